@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Quoxvale.Engine;
+
+public enum Severity { Info, Warning, Exception, Assert, Error }
+
+public readonly record struct LogEntry(Severity Severity, string Message, string StackTrace);
+
+/// <summary>The developer console. The host prints it, the game files it and the test driver checks it.</summary>
+public static class Log
+{
+    /// <summary>Raised on the thread that logged.</summary>
+    public static event Action<LogEntry>? Written;
+
+    public static void Info(string message) => Written?.Invoke(new(Severity.Info, message, ""));
+
+    public static void Warning(string message) => WriteWithStack(Severity.Warning, message);
+
+    public static void Assert(string message) => WriteWithStack(Severity.Assert, message);
+
+    public static void Error(string message) => WriteWithStack(Severity.Error, message);
+
+    public static void Exception(Exception exception) =>
+        Written?.Invoke(new(Severity.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString()));
+
+    /// <summary>Runs a callback; a failure is logged and the caller goes on.</summary>
+    public static void Guard(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
+    /// <inheritdoc cref="Guard(Action)"/>
+    public static void Guard<T>(Action<T>? callback, T argument)
+    {
+        try
+        {
+            callback?.Invoke(argument);
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
+    static void WriteWithStack(Severity severity, string message) =>
+        Written?.Invoke(new(severity, message, new StackTrace(2, true).ToString()));
+}
