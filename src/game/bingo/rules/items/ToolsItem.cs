@@ -1,0 +1,25 @@
+namespace Bingo.Core;
+
+/// <summary>A stack of one kind of item. Saved by field name; a negative count in a change request takes units away.</summary>
+public class ToolsItem
+{
+    public ItemType Type;
+    public int Count;
+
+    public ToolsItem()
+    {
+    }
+
+    public ToolsItem(ItemType type, int count) => (Type, Count) = (type, count);
+
+    /// <summary>An unknown type name gives <see cref="ItemType.None"/>.</summary>
+    public ToolsItem(string? typeName, int count) : this(Enum.TryParse(typeName, out ItemType type) ? type : ItemType.None, count)
+    {
+    }
+
+    public static ToolsItem Get(ItemType type, int count = 0) => new(type, count);
+
+    /// <summary>The count of the first stack of that type, or 0.</summary>
+    public static int GetCount(IEnumerable<ToolsItem>? items, ItemType type) =>
+        items?.FirstOrDefault(item => item.Type == type)?.Count ?? 0;
+}
