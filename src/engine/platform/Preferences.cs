@@ -1,0 +1,108 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Quoxvale.Engine;
+
+/// <summary>Small keyed values of this device. Changes stay in memory until <see cref="Save"/>; a key holds one type.</summary>
+public static class Preferences
+{
+    static readonly JsonSerializerOptions Format = new()
+    {
+        WriteIndented = true,
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    static bool changed;
+
+    /// <summary>Set when the file could be neither read nor copied: writing over it would lose what it holds.</summary>
+    static bool fileOutOfReach;
+
+    public static string FilePath => App.DataFolder + "preferences.json";
+
+    static Values Current => field ??= Load();
+
+    public static bool Has(string key) => Current.Ints.ContainsKey(key) || Current.Floats.ContainsKey(key) || Current.Texts.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Current.Ints.GetValueOrDefault(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Current.Floats.GetValueOrDefault(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Current.Texts.GetValueOrDefault(key) ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(Current.Ints, key, value);
+
+    public static void SetFloat(string key, float value) => Set(Current.Floats, key, value);
+
+    public static void SetString(string key, string? value) => Set(Current.Texts, key, value ?? "");
+
+    public static void Delete(string key) => changed |= Current.Ints.Remove(key) | Current.Floats.Remove(key) | Current.Texts.Remove(key);
+
+    public static void DeleteAll()
+    {
+        Current.Ints.Clear();
+        Current.Floats.Clear();
+        Current.Texts.Clear();
+        changed = true;
+    }
+
+    /// <summary>Writes pending changes. A failure is logged, and they stay pending for the next call.</summary>
+    public static void Save()
+    {
+        if (!changed || fileOutOfReach)
+            return;
+        try
+        {
+            SafeFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Current, Format));
+            changed = false;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Log.Error($"The preferences could not be saved to {FilePath}: {exception.Message}");
+        }
+    }
+
+    static void Set<T>(Dictionary<string, T> values, string key, T value)
+    {
+        if (values.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value))
+            return;
+        Delete(key);
+        values[key] = value;
+        changed = true;
+    }
+
+    static Values Load()
+    {
+        try
+        {
+            if (File.Exists(FilePath) && ReadOrKeepAside() is { } values)
+                return values;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            fileOutOfReach = true;
+            Log.Error($"The preferences in {FilePath} cannot be read, so this run will not save any: {exception.Message}");
+        }
+        return new([], [], []);
+    }
+
+    static Values? ReadOrKeepAside()
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Values>(File.ReadAllText(FilePath), Format) ?? throw new JsonException();
+        }
+        catch (JsonException)
+        {
+            Log.Error($"The preferences are damaged and start afresh; the old file is kept as {SafeFile.KeepAside(FilePath)}.");
+            changed = true;
+            return null;
+        }
+    }
+
+    static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    sealed record Values(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Texts);
+}
