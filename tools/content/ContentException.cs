@@ -1,0 +1,7 @@
+namespace Quoxvale.Content;
+
+/// <summary>A fault in a source file, reported as a build error at that line.</summary>
+sealed class ContentException(string message, int line = 1) : Exception(message)
+{
+    public int Line { get; } = line;
+}
