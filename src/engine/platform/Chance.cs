@@ -31,6 +31,9 @@ public static class Chance
     /// <summary>A generator of its own, for code that draws often.</summary>
     public static Random NewSource() => new(Range(0, int.MaxValue));
 
+    /// <summary>A 16-bit seed: the low bits of the wall clock, or in a seeded run the next draw.</summary>
+    public static int ShortSeed() => seeded ? Range(0, ushort.MaxValue + 1) : (ushort)Clock.UtcNow.Ticks;
+
     public static void Fill(Span<byte> bytes)
     {
         lock (Gate)
