@@ -1,0 +1,31 @@
+namespace Quoxvale.Driver;
+
+/// <summary>The circumstances of one run of the game.</summary>
+public sealed record PlayOptions
+{
+    /// <summary>The wall clock of a first run: a Wednesday noon, far from any change of day or week.</summary>
+    public static readonly DateTime DefaultNow = new(2026, 3, 11, 12, 0, 0);
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The local time at the start. Left out, the clock goes on from the end of the last run on the same folder.</summary>
+    public DateTime? Now { get; init; }
+
+    /// <summary>Frames to a second of game time. A long play runs sooner on fewer.</summary>
+    public int FrameRate { get; init; } = 60;
+
+    /// <summary>The size of pictures, in pixels.</summary>
+    public (int Width, int Height) Window { get; init; } = (1134, 750);
+
+    /// <summary>Start-up settings, as they would be typed on the command line.</summary>
+    public string[] Arguments { get; init; } = [];
+
+    /// <summary>Starts with nothing on the stage, in place of the real game.</summary>
+    public bool EmptyStage { get; init; }
+
+    /// <summary>Ends as a killed process would, without the quit callbacks.</summary>
+    public bool EndAbruptly { get; init; }
+
+    /// <summary>Real time after which the run counts as hung.</summary>
+    public TimeSpan Timeout { get; init; } = TimeSpan.FromMinutes(3);
+}
