@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace ClientServerLib;
 
 /// <summary>Calls callbacks: at once, repeatedly, or shielded from their absence and their failures.</summary>
@@ -105,16 +107,20 @@ public static class FunHelper
         }
     }
 
+    [OverloadResolutionPriority(1)]
     public static CTuple<A, B> Try<A, B>(Func<CTuple<A, B>>? action, Func<Exception, CTuple<A, B>>? exception = null) =>
         TryOrNew(action, exception);
 
+    [OverloadResolutionPriority(1)]
     public static CTuple<A, B, C> Try<A, B, C>(Func<CTuple<A, B, C>>? action, Func<Exception, CTuple<A, B, C>>? exception = null) =>
         TryOrNew(action, exception);
 
+    [OverloadResolutionPriority(1)]
     public static CTuple<A, B, C, D> Try<A, B, C, D>(
         Func<CTuple<A, B, C, D>>? action, Func<Exception, CTuple<A, B, C, D>>? exception = null) =>
         TryOrNew(action, exception);
 
+    [OverloadResolutionPriority(1)]
     public static CTuple<A, B, C, D, E> Try<A, B, C, D, E>(
         Func<CTuple<A, B, C, D, E>>? action, Func<Exception, CTuple<A, B, C, D, E>>? exception = null) =>
         TryOrNew(action, exception);
