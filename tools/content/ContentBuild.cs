@@ -67,7 +67,8 @@ sealed class ContentBuild : IDisposable
         }
         catch (Exception exception)
         {
-            Report(job.Source, (exception as ContentException)?.Line ?? 1, exception.Message);
+            var fault = exception as ContentException;
+            Report(fault?.File ?? job.Source, fault?.Line ?? 1, exception.Message);
         }
     }
 

@@ -12,4 +12,5 @@ CopiedFiles.AddFonts(build);
 CopiedFiles.AddSounds(build);
 Pictures.AddIcons(build, icons);
 Pictures.AddArt(build, icons);
+Tables.Add(build);
 return build.Run() ? 0 : 1;
