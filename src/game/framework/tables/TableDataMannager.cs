@@ -12,6 +12,11 @@ public sealed class TableDataMannager : SingleSysObj<TableDataMannager>
     Func<string, Type?>? typeLoader;
     ExcelTablesConfig configs = new();
 
+    /// <summary>The type loader for the game's own schema: a bare name is a row class and must exist, a full name may not.</summary>
+    public static Type? FindGameType(string name) => name.Contains('.')
+        ? typeof(TableDataMannager).Assembly.GetType(name)
+        : typeof(TableDataMannager).Assembly.GetType($"{nameof(ExcelReadCode)}.{name}", throwOnError: true);
+
     /// <param name="config">The schema text.</param>
     /// <param name="excelLoader">Gives the bytes of a workbook by its name.</param>
     public void InitConfig(string config, Func<string, byte[]?> excelLoader, string? configFilePath = null)
