@@ -58,7 +58,7 @@ static class Parcel
                     Write(Kind.Type);
                     writer.Write(type.AssemblyQualifiedName!);
                     break;
-                case nint or nuint or Pointer or Task or Thread:
+                case nint or nuint or System.Reflection.Pointer or Task or Thread:
                     throw new DriverException($"Only plain data can pass between processes, and {path} is not.");
                 case not null when written.TryGetValue(value, out var index):
                     Write(Kind.Repeat);

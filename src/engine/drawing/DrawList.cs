@@ -1,0 +1,167 @@
+using SkiaSharp;
+
+namespace Quoxvale.Engine;
+
+/// <summary>What a graphic remembers from one picture to the next, to tell resting from animated.</summary>
+public struct SpriteMemory
+{
+    internal int Generation;
+    internal Vector2 Pixels;
+    internal SKColor Tint;
+    internal Raster? Raster;
+}
+
+/// <summary>Takes a graphic's drawing, in its node's own space, and keeps it as commands in device pixels.</summary>
+public sealed class DrawList
+{
+    const int LargestRaster = 4096;
+
+    readonly Stack<Rect> clips = new();
+    Rect clip;
+    float deviceScale;
+
+    internal List<DrawCommand> Commands { get; } = [];
+
+    /// <summary>The node being drawn.</summary>
+    internal Placed Placed { get; set; }
+
+    /// <summary>Draws a sprite that mostly rests: sharp at its exact size then, and resampled while its size or tint changes.</summary>
+    public void Sprite(Sprite sprite, Rect rect, Color color, ref SpriteMemory memory, Blend blend = Blend.Normal)
+    {
+        var matrix = Placed.Matrix;
+        if (!IsVisible(rect.Inset(-sprite.Bleed), matrix, color))
+            return;
+        if (sprite == Engine.Sprite.Solid)
+        {
+            Add(DrawKind.Solid, matrix, rect, null, Faded(color), blend);
+            return;
+        }
+        var pixels = rect.Size * ScaleOf(matrix);
+        var tint = color.WithAlpha(1).ToSkia();
+        var isNew = memory.Generation != RasterCache.Generation - 1;
+        var tintRests = isNew || memory.Tint == tint;
+        var baked = tintRests ? tint : SKColors.White;
+        var raster = isNew || Vector2.DistanceSquared(memory.Pixels, pixels) < 1e-5f
+            ? RasterCache.Get(sprite, KeyFor(sprite, rect.Size, pixels, baked))
+            : StandIn(sprite, rect.Size, pixels, baked, memory.Raster);
+        memory = new() { Generation = RasterCache.Generation, Pixels = pixels, Tint = tint, Raster = raster };
+        AddRaster(raster, rect, matrix, Faded(tintRests ? Color.White.WithAlpha(color.A) : color), blend);
+    }
+
+    /// <summary>Draws one of many small, ever-changing copies, such as a particle. Each distinct tint is rasterised, so use few.</summary>
+    public void Stamp(Sprite sprite, Vector2 center, Vector2 size, float rotation, Color color, Blend blend = Blend.Normal)
+    {
+        var rect = Rect.Around(Vector2.Zero, size);
+        var matrix = Matrix3x2.CreateRotation(float.DegreesToRadians(rotation)) * Matrix3x2.CreateTranslation(center) * Placed.Matrix;
+        if (!IsVisible(rect.Inset(-sprite.Bleed), matrix, color))
+            return;
+        var wanted = size * ScaleOf(matrix) / sprite.Size;
+        var pixels = sprite.Size * PowerOfTwoAbove(Math.Max(wanted.X, wanted.Y));
+        var raster = RasterCache.Get(sprite, KeyFor(sprite, sprite.Size, pixels, color.WithAlpha(1).ToSkia()));
+        AddRaster(raster, rect, matrix, Faded(Color.White.WithAlpha(color.A)), blend);
+    }
+
+    /// <summary>Draws triangles, textured by a sprite if one is given.</summary>
+    public void Mesh(Mesh mesh, Sprite? texture)
+    {
+        Raster? raster = null;
+        if (texture is not null && texture != Engine.Sprite.Solid)
+        {
+            var needed = mesh.Bounds.Size * deviceScale / texture.Size;
+            var pixels = texture.Size * PowerOfTwoAbove(Math.Max(needed.X, needed.Y));
+            raster = RasterCache.Get(texture, KeyFor(texture, texture.Size, pixels, SKColors.White));
+        }
+        Custom(mesh.DrawingWith(raster), mesh.Bounds, Color.White);
+    }
+
+    public void Polyline(Polyline line, Color color) => Custom(line, line.Bounds, color);
+
+    /// <summary>Until <see cref="End"/>, draws only inside a rectangle.</summary>
+    public void BeginClip(Rect rect, float cornerRadius = 0) => Begin(DrawKind.Clip, rect, new(cornerRadius));
+
+    /// <summary>Until <see cref="End"/>, draws only inside a wedge about the rectangle's centre; degrees, counter-clockwise.</summary>
+    public void BeginWedge(Rect rect, float start, float sweep) => Begin(DrawKind.ClipWedge, rect, new(start, sweep));
+
+    /// <summary>Until <see cref="End"/>, draws on a clear sheet, so that blends affect only what is on it.</summary>
+    public void BeginLayer(Rect rect) => Begin(DrawKind.Layer, rect, default);
+
+    public void End()
+    {
+        Commands.Add(new(DrawKind.End, default, default, default));
+        clip = clips.Pop();
+    }
+
+    internal void Reset(Rect device, float scale)
+    {
+        Commands.Clear();
+        clips.Clear();
+        (clip, deviceScale) = (device, scale);
+    }
+
+    internal bool IsInView(Rect rect) => !clip.IsEmpty && rect.Transformed(Placed.Matrix).Overlaps(clip);
+
+    /// <summary>Cuts what the open layer holds to a mask stretched over a rectangle.</summary>
+    internal void Stencil(PixelMask mask, Rect rect) => Add(DrawKind.Custom, FromUnitSquare(rect) * Placed.Matrix,
+        new(0, 0, 1, 1), mask.Snapshot(), SKColors.White, Blend.Stencil);
+
+    static Matrix3x2 FromUnitSquare(Rect rect) => new(rect.Width, 0, 0, rect.Height, rect.X, rect.Y);
+
+    static Vector2 ScaleOf(in Matrix3x2 m) => new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+
+    static float PowerOfTwoAbove(float value) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(value, 1f / 16)) - 0.01f));
+
+    static int Whole(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestRaster);
+
+    RasterKey KeyFor(Sprite sprite, Vector2 size, Vector2 pixels, SKColor tint) =>
+        new(sprite.Resizable ? size : sprite.Size, Whole(pixels.X), Whole(pixels.Y), tint, Placed.Shade);
+
+    /// <summary>A raster to resample while the size is animated: the last one if it is sharp enough, else the unscaled one.</summary>
+    Raster StandIn(Sprite sprite, Vector2 size, Vector2 pixels, SKColor tint, Raster? last)
+    {
+        var wanted = KeyFor(sprite, size, pixels, tint);
+        if (last is { IsReleased: false, Key: var key } && last.Sprite == sprite
+            && key.Size == wanted.Size && key.Width >= wanted.Width * 0.8f && key.Height >= wanted.Height * 0.8f)
+        {
+            return RasterCache.Get(sprite, wanted with { Width = key.Width, Height = key.Height });
+        }
+        var unscaled = size * deviceScale;
+        var zoom = Math.Max(pixels.X / unscaled.X, pixels.Y / unscaled.Y);
+        return RasterCache.Get(sprite, KeyFor(sprite, size, unscaled * Math.Max(1, PowerOfTwoAbove(zoom * 0.8f)), tint));
+    }
+
+    bool IsVisible(Rect rect, in Matrix3x2 matrix, Color color) =>
+        color.A * Placed.Alpha > 0.002f && !rect.IsEmpty && !clip.IsEmpty
+        && rect.Transformed(matrix) is { Width: > 0.25f, Height: > 0.25f } bounds && bounds.Overlaps(clip);
+
+    SKColor Faded(Color color) => color.WithAlpha(color.A * Placed.Alpha).ToSkia();
+
+    void AddRaster(Raster raster, Rect rect, in Matrix3x2 node, SKColor color, Blend blend)
+    {
+        var step = rect.Size / new Vector2(raster.Key.Width, raster.Key.Height);
+        var matrix = new Matrix3x2(step.X, 0, 0, -step.Y, rect.X - raster.Margin * step.X, rect.YMax + raster.Margin * step.Y) * node;
+        var area = new Rect(0, 0, raster.Width, raster.Height);
+        var fitsPixels = matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 }
+            && Math.Abs(matrix.M11 - 1) * raster.Key.Width <= 0.51f && Math.Abs(matrix.M22 - 1) * raster.Key.Height <= 0.51f;
+        if (fitsPixels)
+            matrix = Matrix3x2.CreateTranslation(Vector2.Round(area.Transformed(matrix).Center - area.Center + new Vector2(0.01f)));
+        Add(fitsPixels ? DrawKind.Blit : DrawKind.Sprite, matrix, area, raster, color, blend);
+    }
+
+    void Custom(ICustomDrawing drawing, Rect bounds, Color color)
+    {
+        if (IsVisible(bounds, Placed.Matrix, color))
+            Add(DrawKind.Custom, Placed.Matrix, bounds, drawing, Faded(color), Blend.Normal);
+    }
+
+    void Add(DrawKind kind, in Matrix3x2 matrix, Rect rect, object? source, SKColor color, Blend blend) =>
+        Commands.Add(new(kind, matrix, rect, BoundsOf(rect, matrix)) { Source = source, Color = color, Blend = blend });
+
+    void Begin(DrawKind kind, Rect rect, Vector2 amount)
+    {
+        clips.Push(clip);
+        clip = BoundsOf(rect, Placed.Matrix);
+        Commands.Add(new(kind, Placed.Matrix, rect, clip) { Amount = amount });
+    }
+
+    Rect BoundsOf(Rect rect, in Matrix3x2 matrix) => rect.Transformed(matrix).Inset(-1).Intersect(clip);
+}

@@ -1,0 +1,43 @@
+namespace Quoxvale.Engine;
+
+/// <summary>Records a tree into a draw list.</summary>
+sealed class DrawWalk : TreeWalk
+{
+    DrawList list = null!;
+
+    public void Record(DrawList target, Node root, in Matrix3x2 parentToDevice)
+    {
+        list = target;
+        Walk(root, new(parentToDevice, root.Parent?.Rect ?? default, 1, Shade.None));
+    }
+
+    protected override bool Enter(Node node, ref Placed placed)
+    {
+        if (placed.Alpha <= 0)
+            return false;
+        if (node.Squash != 1)
+            placed = placed with { Matrix = Matrix3x2.CreateScale(node.Squash, placed.Rect.Center) * placed.Matrix };
+        list.Placed = placed;
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Graphic { Enabled: true } graphic)
+                graphic.Draw(list, placed.Rect);
+        }
+        if (node.ChildList.Count == 0)
+            return false;
+        if (node.Mask is not { Enabled: true } mask)
+            return true;
+        if (!list.IsInView(placed.Rect))
+            return false;
+        mask.Begin(list, placed.Rect);
+        return true;
+    }
+
+    protected override void Leave(Node node, in Placed placed)
+    {
+        if (node.Mask is not { Enabled: true } mask)
+            return;
+        list.Placed = placed with { Alpha = 1 };
+        mask.End(list, placed.Rect);
+    }
+}

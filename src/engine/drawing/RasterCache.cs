@@ -1,0 +1,71 @@
+namespace Quoxvale.Engine;
+
+/// <summary>Keeps the rasters in use, and the most recent others as far as a budget allows.</summary>
+static class RasterCache
+{
+    const long SpareBytes = 32 << 20;
+    const int SpareCount = 1500;
+
+    static readonly List<Raster> All = [];
+    static readonly List<Raster> Unpainted = [];
+
+    /// <summary>Counts recorded pictures, not game frames: a run that draws nothing ages nothing.</summary>
+    public static int Generation { get; private set; } = 1;
+
+    public static Raster Get(Sprite sprite, in RasterKey key)
+    {
+        foreach (var known in sprite.Rasters)
+        {
+            if (known.Key == key)
+                return Keep(known);
+        }
+        var raster = new Raster(sprite, key);
+        sprite.Rasters.Add(raster);
+        All.Add(raster);
+        Unpainted.Add(raster);
+        return Keep(raster);
+    }
+
+    public static Raster Keep(Raster raster)
+    {
+        raster.LastUsed = Generation;
+        return raster;
+    }
+
+    public static void NextGeneration() => Generation++;
+
+    /// <summary>Paints what the last recording asked for, on all cores, as a new screen asks for hundreds at once.</summary>
+    public static void PaintNew()
+    {
+        if (Unpainted.Count == 0)
+            return;
+        if (Unpainted.Count < 3)
+            Unpainted.ForEach(static raster => raster.Paint());
+        else
+            Parallel.ForEach(Unpainted, static raster => raster.Paint());
+        Unpainted.Clear();
+        Trim();
+    }
+
+    static void Trim()
+    {
+        var (bytes, count) = (0L, 0);
+        foreach (var raster in All)
+        {
+            if (IsIdle(raster))
+                (bytes, count) = (bytes + raster.Bytes, count + 1);
+        }
+        if (bytes <= SpareBytes && count <= SpareCount)
+            return;
+        foreach (var raster in All.Where(IsIdle).OrderBy(raster => raster.LastUsed))
+        {
+            if (bytes <= SpareBytes * 3 / 4 && count <= SpareCount * 3 / 4)
+                break;
+            (bytes, count) = (bytes - raster.Bytes, count - 1);
+            raster.Release();
+        }
+        All.RemoveAll(static raster => raster.IsReleased);
+    }
+
+    static bool IsIdle(Raster raster) => raster.LastUsed < Generation;
+}

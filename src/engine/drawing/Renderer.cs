@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Quoxvale.Engine;
+
+/// <summary>Turns the stage into a list of commands each frame and tells what changed since the last.</summary>
+public sealed class Renderer : IDisposable
+{
+    readonly DrawWalk walk = new();
+    readonly Replayer replayer = new();
+    readonly List<Rect> damage = [];
+    DrawList current = new();
+    DrawList previous = new();
+
+    public Viewport Viewport { get; private set; }
+
+    internal List<DrawCommand> Commands => current.Commands;
+
+    /// <summary>The device areas in which the last recording differs from the one before.</summary>
+    internal List<Rect> Damage => damage;
+
+    /// <summary>Renders a subtree into a sprite: the given area of the canvas, at a size in pixels.</summary>
+    public static Sprite Snapshot(Node root, Rect area, int width, int height)
+    {
+        var list = new DrawList();
+        var device = new Rect(0, 0, width, height);
+        var scale = device.Size / area.Size;
+        var toDevice = new Matrix3x2(scale.X, 0, 0, -scale.Y, -area.X * scale.X, area.YMax * scale.Y);
+        list.Reset(device, scale.X);
+        new DrawWalk().Record(list, root, (root.Parent?.WorldMatrix ?? Matrix3x2.Identity) * toDevice);
+        RasterCache.PaintNew();
+        using var surface = SKSurface.Create(SkiaConversions.PixelsOf(width, height));
+        using var replayer = new Replayer { Background = SKColors.Transparent };
+        replayer.Draw(surface.Canvas, list.Commands, device);
+        return Sprite.FromImage(surface.Snapshot());
+    }
+
+    /// <summary>What the canvas shows now, one pixel to a unit.</summary>
+    public static Sprite CaptureScreen() => Snapshot(Stage.Root, Stage.Root.Rect, (int)Stage.CanvasSize.X, (int)Stage.CanvasSize.Y);
+
+    /// <summary>Records the stage for a window of that pixel size. False means the picture is the same as last time.</summary>
+    public bool Record(int width, int height)
+    {
+        var resized = Viewport != new Viewport(width, height);
+        Viewport = new(width, height);
+        (current, previous) = (previous, current);
+        RasterCache.NextGeneration();
+        current.Reset(Viewport.Device, Viewport.Scale);
+        var canvas = new Placed(Viewport.Matrix, Stage.Root.Rect, 1, Shade.None);
+        current.Placed = canvas;
+        current.BeginClip(canvas.Rect);
+        walk.Record(current, Stage.Root, canvas.Matrix);
+        current.Placed = canvas;
+        DebugOverlay.Draw(current);
+        current.End();
+        RasterCache.PaintNew();
+        damage.Clear();
+        if (resized)
+            damage.Add(Viewport.Device);
+        else
+            FindDamage(previous.Commands, current.Commands);
+        return damage.Count > 0;
+    }
+
+    /// <summary>Draws the whole of the last recording.</summary>
+    public void Replay(SKCanvas canvas) => replayer.Draw(canvas, Commands, Viewport.Device);
+
+    public void Dispose() => replayer.Dispose();
+
+    // Skips the equal tails, then pairs the rest off from the front; a command without an equal partner is damage.
+    void FindDamage(List<DrawCommand> before, List<DrawCommand> after)
+    {
+        var (oldCount, newCount) = (before.Count, after.Count);
+        while (oldCount > 0 && newCount > 0 && before[oldCount - 1] == after[newCount - 1])
+            (oldCount, newCount) = (oldCount - 1, newCount - 1);
+        for (var i = 0; i < Math.Max(oldCount, newCount); i++)
+        {
+            if (i < oldCount && i < newCount && before[i] == after[i])
+                continue;
+            if (i < oldCount && !before[i].Bounds.IsEmpty)
+                damage.Add(before[i].Bounds);
+            if (i < newCount && !after[i].Bounds.IsEmpty)
+                damage.Add(after[i].Bounds);
+        }
+    }
+}

@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quoxvale.Engine;
+
+/// <summary>Draws recorded commands on a canvas. Each drawing thread has its own.</summary>
+sealed class Replayer : IDisposable
+{
+    readonly SKPaint paint = new();
+    readonly SKRoundRect rounded = new();
+
+    public SKColor Background { get; init; } = SKColors.Black;
+
+    /// <summary>Repaints one area of the device, skipping what cannot touch it.</summary>
+    public void Draw(SKCanvas canvas, List<DrawCommand> commands, Rect area)
+    {
+        var depth = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(area.ToSkia());
+        canvas.Clear(Background);
+        var skipping = 0;
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(commands))
+        {
+            if (command.Kind == DrawKind.End)
+            {
+                if (skipping > 0)
+                    skipping--;
+                else
+                    canvas.Restore();
+            }
+            else if (skipping == 0 && !command.Bounds.IsEmpty && command.Bounds.Overlaps(area))
+            {
+                Draw(canvas, command);
+            }
+            else if (command.Kind >= DrawKind.Clip)
+            {
+                skipping++;
+            }
+        }
+        canvas.RestoreToCount(depth);
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        rounded.Dispose();
+    }
+
+    void Draw(SKCanvas canvas, in DrawCommand command)
+    {
+        canvas.SetMatrix(command.Matrix.ToSkia());
+        paint.Color = command.Color;
+        paint.IsAntialias = command.Matrix.M12 != 0;
+        paint.BlendMode = command.Blend switch
+        {
+            Blend.Add => SKBlendMode.Plus,
+            Blend.Stencil => SKBlendMode.DstIn,
+            Blend.Atop => SKBlendMode.SrcATop,
+            _ => SKBlendMode.SrcOver,
+        };
+        var rect = command.Rect.ToSkia();
+        switch (command.Kind)
+        {
+            case DrawKind.Blit or DrawKind.Sprite:
+                DrawRaster(canvas, command);
+                break;
+            case DrawKind.Solid:
+                canvas.DrawRect(rect, paint);
+                break;
+            case DrawKind.Custom:
+                ((ICustomDrawing)command.Source!).Draw(canvas, paint);
+                paint.Reset();
+                break;
+            case DrawKind.Clip when command.Amount.X > 0:
+                canvas.Save();
+                rounded.SetRect(rect, command.Amount.X, command.Amount.X);
+                canvas.ClipRoundRect(rounded, antialias: true);
+                break;
+            case DrawKind.Clip:
+                canvas.Save();
+                canvas.ClipRect(rect, antialias: paint.IsAntialias);
+                break;
+            case DrawKind.ClipWedge:
+                canvas.Save();
+                canvas.ClipRect(rect);
+                var center = command.Rect.Center;
+                using (var wedge = Shape.Wedge(center.X, center.Y, command.Rect.Size.Length(), command.Amount.X, command.Amount.Y).Outline)
+                    canvas.ClipPath(wedge, antialias: true);
+                break;
+            case DrawKind.Layer:
+                canvas.SaveLayer(rect, null);
+                canvas.ClipRect(rect);
+                break;
+        }
+    }
+
+    void DrawRaster(SKCanvas canvas, in DrawCommand command)
+    {
+        using var tint = SkiaConversions.Recolor(command.Color.WithAlpha(255), Shade.None);
+        paint.IsAntialias = false;
+        if (tint is not null)
+            paint.ColorFilter = tint;
+        canvas.DrawImage(((Raster)command.Source!).Image, 0, 0, command.Kind == DrawKind.Blit ? default : SkiaConversions.Smooth, paint);
+        if (tint is not null)
+            paint.ColorFilter = null;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Quoxvale.Engine;
+
+public static class Keyboard
+{
+    static int pressed;
+
+    /// <summary>Who gets typed text. The host turns text input on while there is one.</summary>
+    public static ITextHandler? Focus
+    {
+        get => field is Component { IsRunning: false } ? null : field;
+        set;
+    }
+
+    /// <summary>Whether Escape went down in this frame.</summary>
+    public static bool BackPressed => WentDown(Key.Back);
+
+    public static bool WentDown(Key key) => (pressed & 1 << (int)key) != 0;
+
+    internal static void BeginFrame() => pressed = 0;
+
+    internal static void Press(Key key)
+    {
+        pressed |= 1 << (int)key;
+        Focus?.OnKey(key);
+    }
+}

@@ -1,0 +1,139 @@
+namespace Quoxvale.Engine;
+
+/// <summary>The live tree and its frame. The host calls <see cref="Step"/>, then draws.</summary>
+public static class Stage
+{
+    static readonly Queue<Component> PendingStarts = new();
+    static readonly Queue<SceneObject> PendingDestroys = new();
+    static readonly UpdateList EarlyUpdates = new(Phase.Early, "EarlyUpdate");
+    static readonly UpdateList Updates = new(Phase.Update, "Update");
+    static readonly UpdateList LateUpdates = new(Phase.Late, "LateUpdate");
+    static string? nextScene;
+
+    /// <summary>Raised at the end of the program, after the components' quit callbacks and before anything is destroyed.</summary>
+    public static event Action? Quitting;
+
+    public static Vector2 DefaultCanvasSize => new(1134, 750);
+
+    /// <summary>The canvas: every live node lies below it.</summary>
+    public static Node Root { get; } = Node.CreateStageRoot().Sized(DefaultCanvasSize);
+
+    public static Vector2 CanvasSize => Root.Size;
+
+    public static string SceneName { get; private set; } = "";
+
+    public static bool HasFocus { get; private set; } = true;
+
+    public static bool IsQuitting { get; private set; }
+
+    /// <summary>Replaces all but the persistent nodes at the start of the next frame.</summary>
+    public static void LoadScene(string name) => nextScene = name;
+
+    /// <summary>The first active node of that name.</summary>
+    public static Node? Find(string name) => Root.Subtree(includeInactive: false).Find(node => node.Name == name);
+
+    /// <summary>The first such component on an active node.</summary>
+    public static T? Find<T>() where T : class => Root.GetInChildren<T>();
+
+    public static List<T> FindAll<T>() where T : class => Root.GetAllInChildren<T>();
+
+    /// <summary>One frame, up to but not including the drawing.</summary>
+    public static void Step(float seconds)
+    {
+        Clock.Advance(seconds);
+        DebugOverlay.Clear();
+        if (nextScene is not null)
+            Log.Guard(SwitchScene);
+        RunStarts();
+        EarlyUpdates.Run();
+        RunStarts();
+        Input.Dispatch();
+        RunStarts();
+        Updates.Run();
+        Routine.StepAll(endOfFrame: false);
+        RunStarts();
+        LateUpdates.Run();
+        RunStarts();
+        Routine.StepAll(endOfFrame: true);
+        do
+        {
+            while (PendingDestroys.TryDequeue(out var doomed))
+                doomed.DestroyNow();
+            RunStarts();
+        } while (PendingDestroys.Count > 0);
+        Layout.Settle();
+    }
+
+    public static void SetFocus(bool focused)
+    {
+        if (HasFocus == focused)
+            return;
+        HasFocus = focused;
+        Broadcast(focused ? Phase.FocusGained : Phase.FocusLost);
+    }
+
+    /// <summary>Ends the program: quit callbacks, then the scene, then the persistent nodes.</summary>
+    public static void Quit()
+    {
+        if (IsQuitting)
+            return;
+        IsQuitting = true;
+        Broadcast(Phase.Quit);
+        foreach (var callback in Delegate.EnumerateInvocationList(Quitting))
+            Log.Guard(callback);
+        DestroyTopLevel(persistent: false);
+        DestroyTopLevel(persistent: true);
+    }
+
+    internal static void DestroyLater(SceneObject doomed) => PendingDestroys.Enqueue(doomed);
+
+    internal static void Enlist(Component component)
+    {
+        if (!component.Started)
+        {
+            PendingStarts.Enqueue(component);
+            return;
+        }
+        EarlyUpdates.Offer(component);
+        Updates.Offer(component);
+        LateUpdates.Offer(component);
+    }
+
+    static void RunStarts()
+    {
+        while (PendingStarts.TryDequeue(out var component))
+        {
+            if (component.Started || !component.IsRunning)
+                continue;
+            component.Started = true;
+            Enlist(component);
+            component.Call(Phase.Start);
+        }
+    }
+
+    static void SwitchScene()
+    {
+        var name = nextScene!;
+        nextScene = null;
+        var scene = Assets.Load<Scene>(name) ?? throw new InvalidOperationException($"There is no scene \"{name}\".");
+        DestroyTopLevel(persistent: false);
+        SceneName = name;
+        Root.Size = scene.CanvasSize;
+        scene.Build().Stretched().SetParent(Root);
+    }
+
+    static void DestroyTopLevel(bool persistent)
+    {
+        foreach (var node in Root.Children.Where(node => node.Persistent == persistent).ToList())
+            node.DestroyNow();
+    }
+
+    static void Broadcast(Phase phase)
+    {
+        foreach (var component in Root.GetAllInChildren<Component>())
+        {
+            if (component.IsAlive())
+                component.Call(phase);
+        }
+    }
+}

@@ -1,0 +1,70 @@
+namespace Quoxvale.Engine;
+
+/// <summary>The way a partly filled image grows.</summary>
+public enum FillDirection { Right, Left, Up, Down, Clockwise, CounterClockwise }
+
+/// <summary>Shows a sprite, tinted by its colour. Without a sprite it shows nothing.</summary>
+public class Image : Graphic
+{
+    SpriteMemory memory;
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Shown in place of <see cref="Sprite"/> while set.</summary>
+    public Sprite? OverrideSprite { get; set; }
+
+    public Sprite? ShownSprite => OverrideSprite ?? Sprite;
+
+    public bool KeepAspect { get; set; }
+
+    /// <summary>The share that is shown, from 0 to 1.</summary>
+    public float Fill { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
+
+    /// <summary>The two round fills start at the top.</summary>
+    public FillDirection FillDirection { get; set; }
+
+    public Blend Blend { get; set; }
+
+    /// <summary>Hides the image where the mask, stretched over it, is clear. A copy of the node starts without one.</summary>
+    public PixelMask? Stencil { get; set; }
+
+    public void SetNativeSize()
+    {
+        if (ShownSprite is { } sprite)
+            Node.Size = sprite.Size;
+    }
+
+    protected internal override void Draw(DrawList list, Rect rect)
+    {
+        if (ShownSprite is not { } sprite || Fill == 0)
+            return;
+        if (KeepAspect)
+            rect = rect.Fit(sprite.Size);
+        if (Fill < 1)
+            ClipToFill(list, rect, sprite.Bleed);
+        if (Stencil is not null)
+            list.BeginLayer(rect);
+        list.Sprite(sprite, rect, Color, ref memory, Blend);
+        if (Stencil is not null)
+        {
+            list.Stencil(Stencil, rect);
+            list.End();
+        }
+        if (Fill < 1)
+            list.End();
+    }
+
+    void ClipToFill(DrawList list, Rect rect, float bleed)
+    {
+        var outer = rect.Inset(-bleed);
+        var (forwards, backwards) = (rect.Min + rect.Size * Fill, rect.Max - rect.Size * Fill);
+        switch (FillDirection)
+        {
+            case FillDirection.Right: list.BeginClip(Rect.Between(outer.Min, outer.Max with { X = forwards.X })); break;
+            case FillDirection.Left: list.BeginClip(Rect.Between(outer.Min with { X = backwards.X }, outer.Max)); break;
+            case FillDirection.Up: list.BeginClip(Rect.Between(outer.Min, outer.Max with { Y = forwards.Y })); break;
+            case FillDirection.Down: list.BeginClip(Rect.Between(outer.Min with { Y = backwards.Y }, outer.Max)); break;
+            default: list.BeginWedge(outer, 90, Fill * (FillDirection == FillDirection.Clockwise ? -360 : 360)); break;
+        }
+    }
+}
