@@ -1,6 +1,6 @@
 namespace Quoxvale.Driver;
 
-// Any warning, error or exception fails the run, unless the script expects or allows it.
+// Any warning, error, exception or missing asset fails the run, unless the script expects or allows it.
 public sealed partial class GameDriver
 {
     const int ProblemsShown = 5;

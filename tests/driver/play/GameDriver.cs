@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Globalization;
+
 namespace Quoxvale.Driver;
 
 /// <summary>Stands in for the window and the player: steps frames on a manual clock, gives input and watches the log.</summary>
@@ -13,7 +16,11 @@ public sealed partial class GameDriver : IHost
         App.Host = this;
         Clock.Wall = wall;
         Chance.Seed(options.Seed);
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Log.Written += Record;
+        Assets.Missing += path => Record(new(Severity.Error, $"Missing asset: {path}", new StackTrace(2, true).ToString()));
+        Mixer.Played += voice => Sounds.Add(voice.Sound.Name);
+        Assets.AddPacks(typeof(Casino).Assembly);
     }
 
     public PlayOptions Options { get; }
@@ -23,7 +30,25 @@ public sealed partial class GameDriver : IHost
     /// <summary>The links that the game asked the system to open.</summary>
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>The names of the sounds played so far, in order.</summary>
+    public List<string> Sounds { get; } = [];
+
     void IHost.OpenLink(string url) => OpenedLinks.Add(url);
+
+    /// <summary>Starts the real game and runs its first frame. Only a play that began on an empty stage calls this itself.</summary>
+    public void Launch()
+    {
+        Casino.Launch(Options.Launch);
+        Step();
+    }
+
+    /// <summary>Puts a new tree on the stage and runs a frame, so that it has started.</summary>
+    public Node Show(Node tree)
+    {
+        tree.SetParent(Stage.Root);
+        Step();
+        return tree;
+    }
 
     /// <summary>Sets the wall clock forward or back without a frame passing.</summary>
     public void JumpClock(TimeSpan time) => wall.Advance(time);
@@ -34,7 +59,11 @@ public sealed partial class GameDriver : IHost
         T result;
         try
         {
+            if (!options.EmptyStage)
+                game.Launch();
             result = script(game);
+            if (!options.EndAbruptly)
+                Stage.Quit();
         }
         catch (Exception exception) when (game.Problems.Count > 0)
         {

@@ -6,6 +6,10 @@ public sealed record PlayOptions
     /// <summary>The wall clock of a first run: a Wednesday noon, far from any change of day or week.</summary>
     public static readonly DateTime DefaultNow = new(2026, 3, 11, 12, 0, 0);
 
+    /// <summary>What a program's command line chose for all of its plays.</summary>
+    public static ((int Width, int Height) Window, string PictureFolder) Defaults { get; set; } =
+        ((1134, 750), Path.Combine(AppContext.BaseDirectory, "pictures"));
+
     public int Seed { get; init; } = 1;
 
     /// <summary>The local time at the start. Left out, the clock goes on from the end of the last run on the same folder.</summary>
@@ -15,10 +19,12 @@ public sealed record PlayOptions
     public int FrameRate { get; init; } = 60;
 
     /// <summary>The size of pictures, in pixels.</summary>
-    public (int Width, int Height) Window { get; init; } = (1134, 750);
+    public (int Width, int Height) Window { get; init; } = Defaults.Window;
 
-    /// <summary>Start-up settings, as they would be typed on the command line.</summary>
-    public string[] Arguments { get; init; } = [];
+    public string PictureFolder { get; init; } = Defaults.PictureFolder;
+
+    /// <summary>What the command line would ask of the game.</summary>
+    public LaunchOptions Launch { get; init; } = new();
 
     /// <summary>Starts with nothing on the stage, in place of the real game.</summary>
     public bool EmptyStage { get; init; }

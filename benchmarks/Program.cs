@@ -1,0 +1,36 @@
+using System.CommandLine;
+using System.Text.Json;
+using Quoxvale.Benchmarks;
+
+Isolated.ServeIfChild(args);
+
+var filter = new Argument<string>("filter") { Description = "Only the rows whose name contains this", DefaultValueFactory = _ => "" };
+var json = new Option<FileInfo>("--json") { Description = "Also write the figures to this file", HelpName = "file" };
+
+var frames = new Command("frames", "Time the frames of each screen during play, on the CPU raster") { filter, json };
+frames.SetAction(line => TimeFrames(line.GetRequiredValue(filter), line.GetValue(json)));
+var rules = new Command("rules", "Time the game logic that has to be fast") { filter };
+rules.SetAction(line => TimeRules(line.GetRequiredValue(filter)));
+return new RootCommand("Measures the game. Use a Release build on a quiet machine.") { frames, rules }.Parse(args).Invoke();
+
+// One row at a time, so that they do not compete for the processor.
+static void TimeFrames(string filter, FileInfo? json)
+{
+    const string Columns = "{0,-24}{1,8}{2,11:F3}{3,10:F2}{4,9:F2}{5,10:F2}{6,13:F0}";
+    Console.WriteLine(Columns, "screen", "frames", "update ms", "frame ms", "p99 ms", "worst ms", "bytes/frame");
+    var rows = new List<object>();
+    foreach (var (mark, _, measure) in Marked.Methods<FramesAttribute, Func<FrameCost>>().Where(row => row.Mark.Screen.Contains(filter)))
+    {
+        var cost = measure();
+        Console.WriteLine(Columns, mark.Screen, cost.Frames, cost.UpdateMs, cost.FrameMs, cost.FrameP99Ms, cost.WorstMs, cost.AllocatedBytesPerFrame);
+        rows.Add(new { mark.Screen, cost.UpdateMs, cost.FrameP99Ms, cost.AllocatedBytesPerFrame });
+    }
+    if (json is not null)
+        File.WriteAllText(json.FullName, JsonSerializer.Serialize(rows, new JsonSerializerOptions(JsonSerializerDefaults.Web) { WriteIndented = true }));
+}
+
+static void TimeRules(string filter)
+{
+    foreach (var (mark, _, measure) in Marked.Methods<RulesAttribute, Func<string>>().Where(row => row.Mark.Name.Contains(filter)))
+        Console.WriteLine($"{mark.Name,-24}{measure()}");
+}

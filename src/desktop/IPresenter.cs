@@ -1,0 +1,8 @@
+namespace Quoxvale.Desktop;
+
+/// <summary>Gets the stage's picture into the window.</summary>
+interface IPresenter : IDisposable
+{
+    /// <summary>An unchanged picture is not shown again unless the system has lost it.</summary>
+    void Present(int width, int height, bool lost);
+}
