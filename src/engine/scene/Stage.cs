@@ -83,6 +83,7 @@ public static class Stage
             Log.Guard(callback);
         DestroyTopLevel(persistent: false);
         DestroyTopLevel(persistent: true);
+        Log.Guard(Preferences.Save);
     }
 
     internal static void DestroyLater(SceneObject doomed) => PendingDestroys.Enqueue(doomed);
