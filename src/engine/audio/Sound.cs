@@ -3,7 +3,7 @@ using System.Buffers.Binary;
 namespace Quoxvale.Engine;
 
 /// <summary>An Ogg Vorbis recording. Making one only reads its headers; the mixer's thread decodes it as it plays.</summary>
-public sealed class Sound
+public sealed class Sound : IShared
 {
     /// <summary>Shorter sounds keep their samples once decoded; longer ones are streamed each time.</summary>
     const float LongestKept = 6;
