@@ -51,6 +51,8 @@ public static class Stage
         RunStarts();
         Updates.Run();
         Routine.StepAll(endOfFrame: false);
+        Tweens.Step();
+        ClipPlayer.StepAll();
         RunStarts();
         LateUpdates.Run();
         RunStarts();
