@@ -16,24 +16,11 @@ public class HandDetectorTests
     {
         var paytable = Use(machine);
         var counts = paytable.rows.Select(row => row.cc).Append(HandDetector.CardCombinationNone).ToDictionary(cc => cc, _ => 0);
-        var cards = paytable.deck.cards;
-        var hand = new Card[HandDetector.HandSize];
 
-        Deal(place: 0, from: 0);
+        foreach (var hand in paytable.deck.EveryHand())
+            counts[Detector.GetHandCombination(hand)]++;
 
         Assert.Equal(handsPerRowThenLosers, counts.Values);
-
-        void Deal(int place, int from)
-        {
-            for (var i = from; i < cards.Count; i++)
-            {
-                hand[place] = cards[i];
-                if (place == hand.Length - 1)
-                    counts[Detector.GetHandCombination(hand)]++;
-                else
-                    Deal(place + 1, i + 1);
-            }
-        }
     }
 
     [Theory]

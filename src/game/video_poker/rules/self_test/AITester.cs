@@ -1,7 +1,7 @@
 namespace VideoPoker;
 
 /// <summary>A developer's check: put it in a scene and it logs every paytable row whose sample hand the detector misnames.</summary>
-public sealed class AITester
+public sealed class AITester : Component
 {
     /// <summary>Later machines have patterns without a sample.</summary>
     const int TestedMachines = 27;
@@ -22,6 +22,8 @@ public sealed class AITester
             }
         }
     }
+
+    protected override void Start() => Run();
 
     static Dictionary<string, Card[]> SamplesByPattern() => new()
     {
