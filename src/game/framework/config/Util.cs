@@ -69,7 +69,7 @@ public static partial class Util
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            LogException(exception);
+            LogManger.LogException(exception);
             return "";
         }
     }

@@ -1,0 +1,190 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace CFramework;
+
+/// <summary>The local user's durable data: typed values under text keys, kept in one file that is always rewritten whole.</summary>
+public static partial class AccountDataManager
+{
+    /// <summary>The frames a deferred write waits.</summary>
+    const int writeDiskRate = 15;
+
+    static string? nowUserId;
+    static string datafileName = "gameData.gb";
+    static string? dataFilePath;
+    static Dictionary<string, DataItem>? dataCache;
+    static byte[] bytesOnDisk = [];
+
+    /// <summary>Raised by <see cref="Flush"/>, for owners of deferred saves to store what they still hold.</summary>
+    public static event Action? Flushing;
+
+    /// <summary>Raised when a user's data has been loaded; whatever was read from the store before is stale.</summary>
+    public static event Action? Opened;
+
+    [MemberNotNullWhen(true, nameof(dataCache))]
+    public static bool isInit => dataCache != null;
+
+    public static string AccountDataDir => AppConst.DataDir + "AccountData/";
+
+    /// <summary>Opens a user's store, unless one is open. A damaged file is kept aside and its whole records are used.</summary>
+    public static void Init(string useId, string? fileName = null)
+    {
+        if (isInit)
+            return;
+        var folder = UserFolder.Under(AccountDataDir, useId);
+        nowUserId = useId;
+        if (!string.IsNullOrEmpty(fileName))
+            datafileName = fileName;
+        dataFilePath = folder + datafileName;
+        if (!File.Exists(dataFilePath))
+            SafeFile.Write(dataFilePath, []);
+
+        bytesOnDisk = File.ReadAllBytes(dataFilePath);
+        var items = Decode(bytesOnDisk, out var damage);
+        if (damage != null)
+            Util.LogError($"The save is damaged. {damage} Kept {items.Count} records; the file is copied to {SafeFile.KeepAside(dataFilePath)}");
+        dataCache = items;
+        SaveOnExit.Arm();
+        Opened?.Invoke();
+    }
+
+    /// <summary>Writes the store and closes it.</summary>
+    /// <param name="immediately">Makes no difference: a deferred write would find the store closed.</param>
+    public static void Close(bool immediately = true)
+    {
+        Flush();
+        dataCache = null;
+    }
+
+    /// <summary>Collects every save that is still waiting for a later frame and writes the file now.</summary>
+    public static void Flush()
+    {
+        if (!isInit)
+            return;
+        foreach (var storePending in Delegate.EnumerateInvocationList(Flushing))
+            Log.Guard(storePending);
+        WriteFile();
+    }
+
+    public static void SaveData(bool immediately = false)
+    {
+        if (immediately)
+            WriteFile();
+        else if (isInit)
+            SchudleManger.I.NextFrame(writeDiskRate, WriteFile);
+    }
+
+    public static void SetLong(string key, long value, bool isSave = true) => Set(key, SerializeDataType.Long, value, isSave);
+
+    public static void SetInt(string key, long value, bool isSave = true) => SetLong(key, value, isSave);
+
+    public static void SetDouble(string key, double value, bool isSave = true) => Set(key, SerializeDataType.Double, value, isSave);
+
+    public static void SetFloat(string key, float value, bool isSave = true) => SetDouble(key, value, isSave);
+
+    /// <summary>An empty text can be read back in this run but is not saved.</summary>
+    public static void SetString(string key, string? value, bool isSave = true) => Set(key, SerializeDataType.String, value, isSave);
+
+    public static void SetBytes(string key, byte[]? value, bool isSave = true) => Set(key, SerializeDataType.Bytes, value, isSave);
+
+    public static long GetLong(string key, long defaultValue = -1) => Find(key) is { } item ? (long)item.data! : defaultValue;
+
+    public static int GetInt(string key, int defaultValue = -1) => (int)GetLong(key, defaultValue);
+
+    public static double GetDouble(string key, double defaultValue = -1) => Find(key) is { } item ? (double)item.data! : defaultValue;
+
+    public static float GetFloat(string key, float defaultValue = -1) => (float)GetDouble(key, defaultValue);
+
+    public static string? GetString(string key, string? defaultValue = "") => Find(key) is { } item ? item.data as string : defaultValue;
+
+    public static byte[]? GetBytes(string key, byte[]? defaultValue = null) => Find(key) is { } item ? item.data as byte[] : defaultValue;
+
+    public static bool HasKey(string key) => Find(key) != null;
+
+    /// <summary>Whether the key is missing or was created more than <paramref name="outTime"/> seconds ago.</summary>
+    public static bool CheckIsOutTime(string key, double outTime, bool isOutTimeDelete = false, bool isSave = false)
+    {
+        if (Find(key) is not { } item)
+            return true;
+        if (Clock.Now.Ticks - item.addTime <= outTime * TimeSpan.TicksPerSecond)
+            return false;
+        if (isOutTimeDelete)
+            DeleteKey(key, isSave);
+        return true;
+    }
+
+    public static void DeleteKey(string key, bool isSave = true)
+    {
+        if (dataCache is not { Count: > 0 })
+            return;
+        dataCache.Remove(key);
+        if (isSave)
+            SaveData();
+    }
+
+    /// <summary>Forgets everything of the current, or else the last, user.</summary>
+    public static void DeleteAll()
+    {
+        if (dataCache is { Count: 0 })
+            return;
+        if (File.Exists(dataFilePath))
+            File.Delete(dataFilePath);
+        if (!isInit)
+            return;
+        dataCache = null;
+        Init(nowUserId!);
+    }
+
+    /// <summary>Deletes the files of all users.</summary>
+    public static void Clearn()
+    {
+        if (Directory.Exists(AccountDataDir))
+            Directory.Delete(AccountDataDir, recursive: true);
+        Directory.CreateDirectory(AccountDataDir);
+    }
+
+    /// <summary>Copies the file aside, for a caller that found one of its values damaged. Returns the copy's path.</summary>
+    public static string? KeepFileAside() => File.Exists(dataFilePath) ? SafeFile.KeepAside(dataFilePath) : null;
+
+    static DataItem? Find(string key) => dataCache?.GetValueOrDefault(key);
+
+    static void Set(string key, SerializeDataType type, object? value, bool isSave)
+    {
+        if (string.IsNullOrEmpty(key))
+            return;
+        if (!isInit)
+        {
+            Util.LogException("AccountDataManager not init");
+            return;
+        }
+
+        var item = Find(key);
+        if (item != null && item.type != type)
+        {
+            Util.LogError($"Not saved: \"{key}\" holds a {item.type}, not a {type}.");
+            return;
+        }
+        if (!ByteBuffer.Fits(key) || !ByteBuffer.Fits(value as string) || value is byte[] { Length: > ByteBuffer.MaxCountedLength })
+        {
+            Util.LogError($"Not saved: \"{key}\" or its value is longer than {ByteBuffer.MaxCountedLength} bytes.");
+            return;
+        }
+
+        if (item == null)
+            dataCache[key] = new DataItem(key, type, value, Clock.Now.Ticks);
+        else
+            item.data = value;
+        if (isSave)
+            SaveData();
+    }
+
+    static void WriteFile()
+    {
+        if (!isInit || (dataCache.Count == 0 && bytesOnDisk.Length == 0))
+            return;
+        var bytes = Encode(dataCache.Values);
+        if (bytes.AsSpan().SequenceEqual(bytesOnDisk) && File.Exists(dataFilePath))
+            return;
+        SafeFile.Write(dataFilePath!, bytes);
+        bytesOnDisk = bytes;
+    }
+}
