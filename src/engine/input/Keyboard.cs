@@ -14,6 +14,8 @@ public static class Keyboard
     /// <summary>Whether Escape went down in this frame.</summary>
     public static bool BackPressed => WentDown(Key.Back);
 
+    public static bool AnyWentDown => pressed != 0;
+
     public static bool WentDown(Key key) => (pressed & 1 << (int)key) != 0;
 
     internal static void BeginFrame() => pressed = 0;
