@@ -18,6 +18,7 @@ public sealed partial class GameDriver : IHost
         Chance.Seed(options.Seed);
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Log.Written += Record;
+        Util.WarningWithheld += message => Record(new(Severity.Warning, message, ""));
         Assets.Missing += path => Record(new(Severity.Error, $"Missing asset: {path}", new StackTrace(2, true).ToString()));
         Mixer.Played += voice => Sounds.Add(voice.Sound.Name);
         Assets.AddPacks(typeof(Casino).Assembly);

@@ -12,6 +12,9 @@ public static partial class Util
 
     static readonly Random sRandom = new(Chance.Range(0, SeedCount));
 
+    /// <summary>Raised for a warning below the log level. The bus and the scheduler report failed callbacks only as warnings.</summary>
+    internal static event Action<string>? WarningWithheld;
+
     /// <summary>The root of everything the game writes; ends in "/".</summary>
     public static string persistentDataPath => App.DataFolder;
 
@@ -40,6 +43,8 @@ public static partial class Util
     {
         if (AppConfigs.logLevel <= MyLogLevel.Warning)
             Quoxvale.Engine.Log.Warning(str);
+        else
+            WarningWithheld?.Invoke(str);
     }
 
     public static void LogException(Exception exception)

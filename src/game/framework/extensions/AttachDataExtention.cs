@@ -39,7 +39,7 @@ public static class AttachDataExtention
         }
     }
 
-    public static void UpdateData<T>(this Node? obj, string key, Func<T, T> seter) => obj.UpdateData(obj, key, seter);
+    public static void UpdateData<T>(this Node? obj, string key, Func<T, T> seter) => obj.UpdateData<T>(obj, key, seter);
 
     /// <summary>Replaces the value by what <paramref name="seter"/> makes of it. A failure is logged and changes nothing.</summary>
     public static void UpdateData<T>(this Node? obj, SceneObject? host, string key, Func<T, T> seter, T defaultValue = default!)
