@@ -13,7 +13,8 @@ sealed record ClipEvent(float Time, string Method, object? Argument)
         var received = false;
         foreach (var component in node.Components.ToArray())
         {
-            if (component.IsDestroyed || component.GetType().GetMethod(Method, AnyInstanceMethod, Type.GetTypeArray(arguments)) is not { } method)
+            var method = component.GetType().GetMethod(Method, AnyInstanceMethod, Type.GetTypeArray(arguments));
+            if (method is null || component.IsDestroyed)
                 continue;
             received = true;
             Log.Guard(() => method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null));

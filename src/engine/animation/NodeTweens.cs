@@ -8,7 +8,8 @@ public static class NodeTweens
     extension(Node node)
     {
         /// <summary>To a point on the canvas.</summary>
-        public ValueTween MoveTo(Vector2 to, float seconds) => Pair(node, Position, () => node.Position, v => node.Position = v, to, seconds);
+        public ValueTween MoveTo(Vector2 to, float seconds) =>
+            Pair(node, Position, () => node.Position, v => node.Position = v, to, seconds);
 
         public ValueTween MoveXTo(float to, float seconds) => Axis(node, X, () => node.Position, v => node.Position = v, to, seconds);
 
@@ -54,7 +55,8 @@ public static class NodeTweens
         public ValueTween ResizeTo(Vector2 to, float seconds) => Pair(node, Size, () => node.Size, v => node.Size = v, to, seconds);
 
         /// <summary>Fades the node with all its children.</summary>
-        public ValueTween FadeTo(float alpha, float seconds) => Number(node, GroupAlpha, () => node.Alpha, v => node.Alpha = v, alpha, seconds);
+        public ValueTween FadeTo(float alpha, float seconds) =>
+            Number(node, GroupAlpha, () => node.Alpha, v => node.Alpha = v, alpha, seconds);
 
         public ValueTween ShakePosition(Vector2 strength, float seconds, int swings = 10) =>
             new ShakeTween(node, Position, seconds, () => node.AnchoredPosition, v => node.AnchoredPosition = v, strength, swings)

@@ -105,7 +105,8 @@ sealed class BlendTween<T>(
 }
 
 /// <summary>Swings to and fro about the value found when it begins, ever less, and comes to rest there.</summary>
-sealed class ShakeTween(Node node, TweenedProperty property, float seconds, Func<Vector2> get, Action<Vector2> set, Vector2 strength, int swings)
+sealed class ShakeTween(
+    Node node, TweenedProperty property, float seconds, Func<Vector2> get, Action<Vector2> set, Vector2 strength, int swings)
     : ValueTween(node, property, seconds)
 {
     Vector2 rest;
@@ -113,5 +114,6 @@ sealed class ShakeTween(Node node, TweenedProperty property, float seconds, Func
     // A shake that interrupts another must not take the displaced value for the resting one.
     private protected override void ReadStart(ValueTween? replaced) => rest = replaced is ShakeTween shake ? shake.rest : get();
 
-    private protected override void Write(float progress) => set(rest + strength * ((1 - progress) * MathF.Sin(progress * swings * MathF.PI)));
+    private protected override void Write(float progress) =>
+        set(rest + strength * ((1 - progress) * MathF.Sin(progress * swings * MathF.PI)));
 }

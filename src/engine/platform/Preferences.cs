@@ -24,7 +24,8 @@ public static class Preferences
 
     static Values Current => field ??= Load();
 
-    public static bool Has(string key) => Current.Ints.ContainsKey(key) || Current.Floats.ContainsKey(key) || Current.Texts.ContainsKey(key);
+    public static bool Has(string key) =>
+        Current.Ints.ContainsKey(key) || Current.Floats.ContainsKey(key) || Current.Texts.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Current.Ints.GetValueOrDefault(key, fallback);
 

@@ -121,7 +121,8 @@ public sealed class Particles : Graphic
     float Within((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Dice.NextSingle());
 
     /// <summary>Fixed at birth: where a particle is follows from its age.</summary>
-    readonly record struct Particle(double Birth, float Life, Vector2 Origin, Vector2 Velocity, float Size, float Spin, Sprite Sprite, Color Tint)
+    readonly record struct Particle(
+        double Birth, float Life, Vector2 Origin, Vector2 Velocity, float Size, float Spin, Sprite Sprite, Color Tint)
     {
         public float Age => (float)(Clock.Time - Birth);
     }
