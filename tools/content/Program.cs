@@ -1,8 +1,8 @@
 using Quoxvale.Content;
 
-if (args is not [var repository, var output])
+if (args is not [var repository, var output, .. var options] || options is not ([] or ["--bundles", _]))
 {
-    Console.Error.WriteLine("Usage: Quoxvale.Content REPOSITORY OUTPUT");
+    Console.Error.WriteLine("Usage: Quoxvale.Content REPOSITORY OUTPUT [--bundles FOLDER]");
     return 2;
 }
 
@@ -13,4 +13,9 @@ CopiedFiles.AddSounds(build);
 Pictures.AddIcons(build, icons);
 Pictures.AddArt(build, icons);
 Tables.Add(build);
-return build.Run() ? 0 : 1;
+if (!build.Run())
+    return 1;
+
+if (options is [_, var bundleFolder])
+    new BundlePacker(Path.Combine(output, "assets")).WriteTo(bundleFolder);
+return 0;

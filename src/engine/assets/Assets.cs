@@ -103,6 +103,13 @@ public static class Assets
         }
     }
 
+    /// <summary>The folders registered with <see cref="AddFolder"/>, each ending in "/".</summary>
+    public static List<string> FolderPaths<T>() where T : class
+    {
+        lock (Gate)
+            return [.. Folders.Where(folder => folder.Type == typeof(T)).Select(folder => folder.Folder)];
+    }
+
     /// <summary>Makes an asset from a file of the content build, by its extension; null for any other file.</summary>
     public static object? Decode(string fileName, byte[] bytes)
     {
