@@ -14,7 +14,8 @@ public class SaveTests
         AccountDataManager.SetLong("a", 5);
         AccountDataManager.SetString("empty", "");
         AccountDataManager.SaveData(true);
-        Assert.Equal([1, 0, 0, 0, 1, 0, 0x61, 1, 5, 0, 0, 0, 0, 0, 0, 0, .. BitConverter.GetBytes(Clock.Now.Ticks)], File.ReadAllBytes(SaveFile));
+        byte[] expected = [1, 0, 0, 0, 1, 0, 0x61, 1, 5, 0, 0, 0, 0, 0, 0, 0, .. BitConverter.GetBytes(Clock.Now.Ticks)];
+        Assert.Equal(expected, File.ReadAllBytes(SaveFile));
 
         Reopen();
         AccountDataManager.DeleteKey("a");

@@ -15,11 +15,13 @@ public class TableCompilerTests
     public void QuotedTextsListsAndNestedRowsReachTheGame()
     {
         var rules = Compiled("GameRuleConfig", SheetCompiler.CompileRows(
-            "# Columns may stand in any order.\r\nDescript, Id, GameType\r\n\r\n\"Shout \"\"bingo\"\",\r\n\r\n# then win\", 7, Café", typeof(GameRuleConfig)));
+            "# Columns may stand in any order.\r\nDescript, Id, GameType\r\n\r\n\"Shout \"\"bingo\"\",\r\n\r\n# then win\", 7, Café",
+            typeof(GameRuleConfig)));
         var rule = Assert.Single(rules.GetTableRowDatas<GameRuleConfig>(Workbooks.Bingo)!);
         Assert.Equal((7, "Café", "Shout \"bingo\",\n\n# then win"), (rule.Id, rule.GameType, rule.Descript));
 
-        var boxes = Compiled("BoxConfig", SheetCompiler.CompileRows(Boxes + "2,", typeof(BoxConfig))).GetTableRowDatas<BoxConfig>(Workbooks.Bingo)!;
+        var boxes = Compiled("BoxConfig", SheetCompiler.CompileRows(Boxes + "2,", typeof(BoxConfig)))
+            .GetTableRowDatas<BoxConfig>(Workbooks.Bingo)!;
         Assert.Equal([("Coin", 10f, 0.5f), ("Xp", 2f, 1f)], boxes[0].Rewards.Select(item => (item.Type, item.Count, item.Probability)));
         Assert.Empty(boxes[1].Rewards);
 

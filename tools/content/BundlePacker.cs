@@ -31,7 +31,8 @@ sealed class BundlePacker(string assetFolder)
         SafeFile.Write(Path.Combine(outputFolder, AppConst.AssetDir), PackManifest());
     }
 
-    static (string Folder, string Name) Split(string path) => (ResourceManager.ResourcesLoadAbName(path), path[(path.LastIndexOf('/') + 1)..]);
+    static (string Folder, string Name) Split(string path) =>
+        (ResourceManager.ResourcesLoadAbName(path), path[(path.LastIndexOf('/') + 1)..]);
 
     static string BundleOf(string folder) => ResourceManager.BundleFileName(ResourceManager.BundleKey(folder));
 

@@ -34,7 +34,8 @@ public static partial class ViewExtention
         src == null ? default : new(src.ElementAtOrDefault(0), src.ElementAtOrDefault(1), src.ElementAtOrDefault(2));
 
     /// <summary>Colours the images and texts of the node and of its active descendants.</summary>
-    public static void SetUIColor(this Node? obj, Color color) => obj.IfAlive()?.GetAllInChildren<Graphic>().ForEach(each => each.Color = color);
+    public static void SetUIColor(this Node? obj, Color color) =>
+        obj.IfAlive()?.GetAllInChildren<Graphic>().ForEach(each => each.Color = color);
 
     /// <summary>Whether the box around <paramref name="b"/> touches <paramref name="a"/>, taken as centred on its pivot.</summary>
     public static bool RectIsIntersect(this Node? a, Node? b)

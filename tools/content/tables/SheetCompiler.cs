@@ -39,7 +39,8 @@ static class SheetCompiler
                 WriteValue(writer, type, cells["Type"] == Json ? CheckedJson(cells[name]) : cells[name]);
         }));
 
-    static byte[] Compile(string csv, string[] columns, IEnumerable<string> keys, Func<string, Dictionary<string, string>, byte[]> encodeCell)
+    static byte[] Compile(
+        string csv, string[] columns, IEnumerable<string> keys, Func<string, Dictionary<string, string>, byte[]> encodeCell)
     {
         if (new CsvFile(csv).ReadRecords() is not [var header, .. var records])
             throw new ContentException($"The header is missing: {string.Join(',', columns)}");

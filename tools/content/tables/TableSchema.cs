@@ -20,7 +20,8 @@ static class TableSchema
         [typeof(string)] = "string",
     };
 
-    public static readonly Type[] SheetClasses = [.. typeof(SheetAttribute).Assembly.GetExportedTypes().Where(type => SheetOf(type) != null)];
+    public static readonly Type[] SheetClasses =
+        [.. typeof(SheetAttribute).Assembly.GetExportedTypes().Where(type => SheetOf(type) != null)];
 
     public static SheetAttribute? SheetOf(Type rowClass) => rowClass.GetCustomAttribute<SheetAttribute>();
 

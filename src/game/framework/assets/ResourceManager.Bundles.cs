@@ -22,7 +22,7 @@ public sealed partial class ResourceManager
         return name.EndsWith(AppConst.ExtName, StringComparison.Ordinal) ? name : name + AppConst.ExtName;
     }
 
-    /// <summary>Takes an asset out of a loaded bundle and records its user. The user of a template is its copy, unless one is named.</summary>
+    /// <summary>Takes an asset out of a loaded bundle and records its user, which for a template defaults to the copy.</summary>
     public static T? BundleInfoLoadAsset<T>(AssetBundleInfo? bundleInfo, string assetName, SceneObject? refObj = null) where T : class
     {
         if (bundleInfo == null)
@@ -67,7 +67,7 @@ public sealed partial class ResourceManager
 
     public AssetBundleInfo? GetLoadedAssetBundle(string abName) => loadedAssetBundles.GetValueOrDefault(abName);
 
-    /// <summary>Answers with one element for each name, null for what cannot be loaded. A bundle is fetched once for all who wait.</summary>
+    /// <summary>Answers with one element for each name, null for what cannot be loaded. All who wait share one fetch.</summary>
     public void LoadAsset<T>(string abName, string[] assetNames, Action<T?[]>? action, SceneObject? refObj = null) where T : class
     {
         if (GetRealAssetPath(abName) is not { } path)

@@ -18,10 +18,12 @@ public sealed partial class ResourceManager : SingleObject<ResourceManager>
     /// <summary>The folder of the built-in content that a bundle path stands for.</summary>
     public static string ResourcesLoadAbName(string? abName) => abName?[..Math.Max(0, abName.LastIndexOf('/'))] ?? "";
 
-    public static Sprite? GetSpriteByName(IEnumerable<Sprite>? sprites, string name) => sprites?.FirstOrDefault(sprite => sprite.Name == name);
+    public static Sprite? GetSpriteByName(IEnumerable<Sprite>? sprites, string name) =>
+        sprites?.FirstOrDefault(sprite => sprite.Name == name);
 
     /// <param name="abName">A folder of the built-in content, without a trailing "/".</param>
-    public static T? ResourcesLoadAsset<T>(string abName, string assetName) where T : class => HandOut(Assets.Load<T>($"{abName}/{assetName}"));
+    public static T? ResourcesLoadAsset<T>(string abName, string assetName) where T : class =>
+        HandOut(Assets.Load<T>($"{abName}/{assetName}"));
 
     public T? LoadAsset<T>(GameAsset? asset, SceneObject? refObj = null) where T : class =>
         LoadAsset<T>(asset?.abName, asset?.assetName, refObj);

@@ -19,5 +19,6 @@ public sealed class SingleInstanceManager : SingleSysObj<SingleInstanceManager>
     public void DestroyInstance<T>(T? instance) where T : SceneObject =>
         cacheInstance.GetValueOrDefault(typeof(T))?.RemoveAll(entry => entry == instance || entry.IsDestroyed);
 
-    public T? GetInstance<T>() where T : SceneObject => cacheInstance.GetValueOrDefault(typeof(T))?.FindLast(entry => !entry.IsDestroyed) as T;
+    public T? GetInstance<T>() where T : SceneObject =>
+        cacheInstance.GetValueOrDefault(typeof(T))?.FindLast(entry => !entry.IsDestroyed) as T;
 }

@@ -96,7 +96,8 @@ public sealed class LogManger : SingleObject<LogManger>
         if (level < fileLevel)
             return;
         var stack = level is MyLogLevel.Exception or MyLogLevel.Error ? " \r\n  StackTrace:-->" + entry.StackTrace : "";
-        linesForFile.Enqueue(string.Create(CultureInfo.InvariantCulture, $"{Clock.Now:yy-MM-dd HH:mm:ss}:{level}-->>>{entry.Message}{stack}\n"));
+        var time = Clock.Now.ToString("yy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+        linesForFile.Enqueue($"{time}:{level}-->>>{entry.Message}{stack}\n");
     }
 
     void Flush()

@@ -41,7 +41,7 @@ public static partial class AccountDataManager
         bytesOnDisk = File.ReadAllBytes(dataFilePath);
         var items = Decode(bytesOnDisk, out var damage);
         if (damage != null)
-            Util.LogError($"The save is damaged. {damage} Kept {items.Count} records; the file is copied to {SafeFile.KeepAside(dataFilePath)}");
+            Util.LogError($"The save is damaged. {damage} Whole records: {items.Count}. Copied to {SafeFile.KeepAside(dataFilePath)}");
         dataCache = items;
         SaveOnExit.Arm();
         Opened?.Invoke();
