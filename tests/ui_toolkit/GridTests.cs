@@ -1,5 +1,3 @@
-using CFramework;
-
 namespace Quoxvale.Tests.ToolkitTests;
 
 public class GridTests

@@ -36,7 +36,7 @@ public class RandomTests
         {
             int[] items = [0, 1, 2];
             if (method == "deck")
-                CFramework.Extensions.Shuffle(items);
+                items.Shuffle();
             return method switch
             {
                 "shuffle" => RandomHelper.Confuse(items),
@@ -53,7 +53,7 @@ public class RandomTests
         List<int> items = [.. Enumerable.Range(0, 1000)];
         Assert.Equal(Enumerable.Range(0, 10), RandomHelper.Confuse(items, 10).Take(10));
 
-        CFramework.Extensions.Shuffle(items);
+        items.Shuffle();
         Assert.Equal(Enumerable.Range(0, 1000), items.Order());
         Assert.Contains(items.Take(100), item => item > 900);
     }

@@ -5,7 +5,7 @@ public static class Input
 {
     static readonly Queue<Event> Pending = new();
 
-    enum Kind { Move, Press, Release, Wheel, Leave, Key, Text }
+    enum Kind { Move, Press, Release, Wheel, Leave, Key, Text, Touch }
 
     public static void Move(Vector2 position) => Pending.Enqueue(new(Kind.Move, position));
 
@@ -22,11 +22,15 @@ public static class Input
 
     public static void Type(string text) => Pending.Enqueue(new(Kind.Text, Text: text));
 
+    /// <summary>A finger changed. The host reports the first finger as the pointer as well.</summary>
+    public static void Touch(Touch touch) => Pending.Enqueue(new(Kind.Touch, Touch: touch));
+
     // A frame takes one press, release or key at most, so code that polls sees each of them.
     internal static void Dispatch()
     {
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
+        Touches.BeginFrame();
         while (Pending.TryDequeue(out var next))
         {
             Log.Guard(Deliver, next);
@@ -47,8 +51,9 @@ public static class Input
             case Kind.Leave: Pointer.IsInWindow = false; break;
             case Kind.Key: Keyboard.Press(next.Key); break;
             case Kind.Text: Keyboard.Focus?.OnText(next.Text); break;
+            case Kind.Touch: Touches.Report(next.Touch); break;
         }
     }
 
-    readonly record struct Event(Kind Kind, Vector2 Vector = default, Key Key = default, string Text = "");
+    readonly record struct Event(Kind Kind, Vector2 Vector = default, Key Key = default, string Text = "", Touch Touch = default);
 }

@@ -25,6 +25,8 @@ public class Image : Graphic
 
     public Blend Blend { get; set; }
 
+    public Material? Material { get; set; }
+
     /// <summary>Hides the image where the mask, stretched over it, is clear. A copy of the node starts without one.</summary>
     public PixelMask? Stencil { get; set; }
 
@@ -44,7 +46,10 @@ public class Image : Graphic
             ClipToFill(list, rect, sprite.Bleed);
         if (Stencil is not null)
             list.BeginLayer(rect);
-        list.Sprite(sprite, rect, Color, ref memory, Blend);
+        if (Material is null)
+            list.Sprite(sprite, rect, Color, ref memory, Blend);
+        else
+            Material.Draw(list, sprite, rect, Color, ref memory);
         if (Stencil is not null)
         {
             list.Stencil(Stencil, rect);

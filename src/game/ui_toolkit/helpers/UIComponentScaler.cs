@@ -1,0 +1,4 @@
+namespace CFramework;
+
+/// <summary>A marker for templates; it has no behaviour.</summary>
+public class UIComponentScaler : Component;
