@@ -61,7 +61,7 @@ public static partial class PCF
     {
         try
         {
-            return JsonHelper.DecodeJosn<T>(json);
+            return JsonHelper.DecodeJosn<T>(json ?? "");
         }
         catch (JsonException)
         {

@@ -93,7 +93,7 @@ public static partial class PDM
         record.PlayerLevel++;
         record.NowXpCount = 0;
         if (isBroadcaset)
-            MessageManger.SendMessage(ProjectMessage.PlayerLevelUp, new CTuple<int, int>(oldLevel, record.PlayerLevel));
+            MessageManger.SendMessage(ProjectMessage.PlayerLevelUp, CTuple.Create<int, int>(oldLevel, record.PlayerLevel));
         return true;
     }
 
@@ -140,6 +140,6 @@ public static partial class PDM
         else
             SchudleManger.I.Schudle(Send, delay);
 
-        void Send() => MessageManger.SendMessage(messageId, new CTuple<long, long>(old, current()));
+        void Send() => MessageManger.SendMessage(messageId, CTuple.Create<long, long>(old, current()));
     }
 }

@@ -20,7 +20,7 @@ public static class StoredJson
     {
         try
         {
-            return JsonHelper.DecodeJosn<T>(text);
+            return JsonHelper.DecodeJosn<T>(text ?? "");
         }
         catch (JsonException error)
         {

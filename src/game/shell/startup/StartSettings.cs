@@ -7,9 +7,6 @@ namespace Quoxvale;
 /// <summary>Which entry of the server addresses is used.</summary>
 public enum ServerIP { Remote, LocalStab, LocalDevelop }
 
-/// <summary>A settings file that cannot be used; the message names the file and the key.</summary>
-public sealed class SettingsException(string message) : Exception(message);
-
 /// <summary>
 /// The start-up switches and the build's configuration values. Each property is a key of "settings.json", written with a small
 /// first letter. Properties named "...Link", "...Links" or "...Host" hold web addresses, and an empty one does nothing.
@@ -63,7 +60,7 @@ public sealed class StartSettings
     public string[] SisterAppLinks { get; set; } = [.. Enumerable.Repeat("", SisterAppCount)];
 
     /// <summary>Reads the given file, or else the data folder's own when there is one.</summary>
-    /// <exception cref="SettingsException">The file cannot be read, or holds an unknown key or a bad value.</exception>
+    /// <exception cref="LaunchException">The file cannot be read, or holds an unknown key or a bad value.</exception>
     public static StartSettings Load(string? path = null)
     {
         if (path is null && !File.Exists(App.DataFolder + FileName))
@@ -73,9 +70,9 @@ public sealed class StartSettings
         {
             return Parse(File.ReadAllText(path));
         }
-        catch (Exception error) when (error is SettingsException or JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is LaunchException or JsonException or IOException or UnauthorizedAccessException)
         {
-            throw new SettingsException($"{path}: {error.Message}");
+            throw new LaunchException($"{path}: {error.Message}");
         }
     }
 
@@ -83,7 +80,7 @@ public sealed class StartSettings
     {
         using var document = JsonDocument.Parse(json, new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
         if (document.RootElement.ValueKind != JsonValueKind.Object)
-            throw new SettingsException("the settings must be one JSON object.");
+            throw new LaunchException("the settings must be one JSON object.");
 
         var settings = new StartSettings();
         var known = typeof(StartSettings).GetProperties(BindingFlags.Public | BindingFlags.Instance)
@@ -91,10 +88,10 @@ public sealed class StartSettings
         foreach (var entry in document.RootElement.EnumerateObject())
         {
             if (!known.TryGetValue(entry.Name, out var property))
-                throw new SettingsException($"unknown key \"{entry.Name}\".");
+                throw new LaunchException($"unknown key \"{entry.Name}\".");
             var value = Convert(entry.Value, property.PropertyType);
             if (Objection(property, value) is { } expected)
-                throw new SettingsException($"bad value for \"{entry.Name}\": expected {expected}.");
+                throw new LaunchException($"bad value for \"{entry.Name}\": expected {expected}.");
             property.SetValue(settings, value);
         }
         return settings;
