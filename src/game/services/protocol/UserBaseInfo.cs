@@ -10,10 +10,3 @@ public sealed class UserBaseInfo
     public int Level;
     public int UserType;
 }
-
-/// <summary>The values of a player's user type.</summary>
-public static class UserTypes
-{
-    public const int Guest = 1;
-    public const int Facebook = 2;
-}

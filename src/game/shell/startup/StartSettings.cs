@@ -15,6 +15,8 @@ public sealed class StartSettings
 {
     public const string FileName = "settings.json";
     public const int SisterAppCount = 6;
+    public const int MoreGameCount = 8;
+    public const int TrackedAppCount = 4;
     const int ServerCount = 3;
 
     static readonly JsonSerializerOptions ValueOptions = new()
@@ -58,6 +60,23 @@ public sealed class StartSettings
 
     /// <summary>The store pages that the quit dialog offers in turn.</summary>
     public string[] SisterAppLinks { get; set; } = [.. Enumerable.Repeat("", SisterAppCount)];
+
+    /// <summary>The store pages of the more-games window.</summary>
+    public string[] MoreGameLinks { get; set; } = [.. Enumerable.Repeat("", MoreGameCount)];
+
+    /// <summary>The apps whose installation the earn dialog rewards.</summary>
+    public SisterApp[] TrackedApps { get; set; } = [];
+
+    // The accounts of the ad networks and stores, for a host that plugs them in.
+    public string InterstitialUnitId { get; set; } = "";
+    public string VideoUnitId { get; set; } = "";
+    public string SecondAdAppId { get; set; } = "";
+    public string SecondAdSignature { get; set; } = "";
+    public string OfferwallKey { get; set; } = "";
+    public string OfferwallShareLink { get; set; } = "";
+    public string BillingClass { get; set; } = "com.pellmora.billing.BillingChannel";
+    public string BillingPublicKey { get; set; } = "";
+    public string PurchaseRecordAddress { get; set; } = "127.0.0.1";
 
     /// <summary>Reads the given file, or else the data folder's own when there is one.</summary>
     /// <exception cref="LaunchException">The file cannot be read, or holds an unknown key or a bad value.</exception>
@@ -114,6 +133,10 @@ public sealed class StartSettings
     {
         (nameof(ServerAddresses), _) when !IsListOf(value, ServerCount, IsHostName) => $"a list of {ServerCount} host names",
         (nameof(SisterAppLinks), _) when !IsListOf(value, SisterAppCount, IsLink) => $"a list of {SisterAppCount} web links",
+        (nameof(MoreGameLinks), _) when !IsListOf(value, MoreGameCount, IsLink) => $"a list of {MoreGameCount} web links",
+        (nameof(TrackedApps), _) when value is not SisterApp[] { Length: <= TrackedAppCount } apps || !apps.All(IsSisterApp) =>
+            $"a list of at most {TrackedAppCount} objects, each with a package and a link",
+        (nameof(PurchaseRecordAddress), _) when !IsHostName(value as string) => "a host name",
         (_, string text) when HoldsLink(property.Name) && !IsLink(text) => "a web link or an empty text",
         _ when property.PropertyType.IsEnum && (value is null || !Enum.IsDefined(property.PropertyType, value)) =>
             "one of " + string.Join(", ", Enum.GetNames(property.PropertyType)),
@@ -133,6 +156,8 @@ public sealed class StartSettings
 
     static bool IsListOf(object? value, int count, Func<string?, bool> isGood) =>
         value is string[] list && list.Length == count && list.All(isGood);
+
+    static bool IsSisterApp(SisterApp? app) => app is { Package.Length: > 0, Link.Length: > 0 } && IsLink(app.Link);
 
     static bool IsHostName(string? text) => Uri.CheckHostName(text) != UriHostNameType.Unknown;
 

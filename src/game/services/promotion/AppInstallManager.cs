@@ -1,0 +1,77 @@
+namespace Quoxvale;
+
+/// <summary>Follows which sister apps are installed, so that each new install is rewarded once.</summary>
+public sealed class AppInstallManager : SingleSysObj<AppInstallManager>
+{
+    public const string appInstallInfoDataKey = "appInstallInfoData";
+
+    /// <summary>A removed app can earn its reward again when it was installed more than this many whole days ago.</summary>
+    const int m_ReinstallTime = 7;
+
+    public List<AppItem> AllItems { get; private set; } = [];
+
+    /// <summary>Once a list is stored it wins over the settings.</summary>
+    public override void Init()
+    {
+        AllItems = PreferenceJson.Read<List<AppItem>>(appInstallInfoDataKey) is { Count: > 0 } stored
+            ? stored
+            : [.. StartSettings.Current.TrackedApps.Select(FirstSight)];
+        Save();
+    }
+
+    public bool AppIsInstall(string package) => SDKManager.I.IsInstallApp(package);
+
+    public AppItem? GetItemByPkgName(string package) => AllItems.Find(item => item.pakageName == package);
+
+    public void UpdateAllItemSate(bool save)
+    {
+        AllItems.ForEach(Recheck);
+        if (save)
+            Save();
+    }
+
+    /// <summary>How many installs wait for their reward.</summary>
+    public int GetNewInstallCount(bool reset, bool update)
+    {
+        if (update)
+            UpdateAllItemSate(save: true);
+        var count = AllItems.Count(item => item.haveReward);
+        if (reset)
+        {
+            AllItems.ForEach(item => item.haveReward = false);
+            Save();
+        }
+        return count;
+    }
+
+    public void Save() => PreferenceJson.Write(appInstallInfoDataKey, AllItems);
+
+    AppItem FirstSight(SisterApp app)
+    {
+        var isInstalled = AppIsInstall(app.Package);
+        return new AppItem
+        {
+            pakageName = app.Package,
+            downloadUrl = app.Link,
+            state = isInstalled ? AppItemState.Installed : AppItemState.NoInstall,
+            installTime = isInstalled ? Clock.Now : default,
+        };
+    }
+
+    void Recheck(AppItem item)
+    {
+        if (AppIsInstall(item.pakageName))
+        {
+            if (item.state == AppItemState.NoInstall)
+            {
+                item.installTime = Clock.Now;
+                item.haveReward = true;
+            }
+            item.state = AppItemState.Installed;
+        }
+        else if (item.state is AppItemState.Installed or AppItemState.Deleted)
+        {
+            item.state = (Clock.Now - item.installTime).Days > m_ReinstallTime ? AppItemState.NoInstall : AppItemState.Deleted;
+        }
+    }
+}
