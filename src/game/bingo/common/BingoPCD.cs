@@ -1,5 +1,5 @@
 using Bingo.Core;
-using ExcelReadCode;
+using Bingo.Vantor;
 using ExcelReader;
 using Quoxvale;
 
@@ -53,7 +53,7 @@ public static class BingoPCD
     /// <summary>Seconds of the count-down after the last ball, by the player's setting.</summary>
     public static int CountDownInValue => Choice(CountDownInValues, PlayerGOD.r.CountDownInIndex);
 
-    public static void InitBingoConfig() => BingoConfigs = TableDataMannager.I.GetVertTableData(Workbooks.Bingo, "BingoConfigs");
+    public static void InitBingoConfig() => BingoConfigs = TableDataMannager.I.GetVertTableData(BVPCD.ExcelConfigName, "BingoConfigs");
 
     /// <summary>A key's JSON text, decoded. Until the table is loaded this is the type's default, not <paramref name="dv"/>.</summary>
     public static T? GetMultiple<T>(string key, T? dv = default) => BingoConfigs == null ? default : BingoConfigs.GetMultiple(key, dv);

@@ -1,5 +1,4 @@
 using Bingo.Core;
-using Quoxvale.Theme;
 
 namespace Bingo.Vantor;
 
