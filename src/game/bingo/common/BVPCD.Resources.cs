@@ -45,7 +45,7 @@ public static partial class BVPCD
 
     public static void OpenGameMain()
     {
-        UITypeDefine.GameMain.assetName = BingoVantorEngine.LevelConfig.GMPP;
+        UITypeDefine.GameMain = new(UITypeDefine.GameMain.abName, BingoVantorEngine.LevelConfig.GMPP, UITypeDefine.GameMain.data);
         UIManager.I.OpenUI(UITypeDefine.GameMain);
     }
 

@@ -25,8 +25,11 @@ public static class UITypeDefine
     public static readonly GameAsset GameThemeUI = new("Prefabs/UIPrefabs/GameThemeUI", "GameThemeUI");
     public static readonly GameAsset LoginUI = new("Prefabs/Vossarine/LoginUI", "LoginUI", GameMajorUIType.LoginUI);
     public static readonly GameAsset LevelMapUI = new("CommonAssets/Prefab/UI/LevelMapUI", "LevelMapUI", GameMajorUIType.LevelMapUI);
-    public static readonly GameAsset GameMain =
+
+    /// <summary>The bingo play screen. Its asset name follows the theme being played.</summary>
+    public static GameAsset GameMain { get; set; } =
         new("BingoVantor/Prefab/GameMain/BingoVantorGameMain", "BingoVantorGameMain", GameMajorUIType.GameMianUI);
+
     public static readonly GameAsset BetSelectUI = new("BingoVantor/Prefab/UI/BetSelectUI", "BetSelectUI");
     public static readonly GameAsset BingoRuler = new("BingoVantor/Prefab/UI/BingoRuler", "BingoRuler");
     public static readonly GameAsset ProfileUI = new("BingoVantor/Prefab/UI/ProfileUI", "ProfileUI");

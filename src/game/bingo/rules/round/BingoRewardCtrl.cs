@@ -73,7 +73,7 @@ public class BingoRewardCtrl
     {
         try
         {
-            return JsonHelper.DecodeJosn<Dictionary<int, CardBingoCountData?>>(AccountDataManager.GetString(SAVEKEY, "")) ?? [];
+            return JsonHelper.DecodeJosn<Dictionary<int, CardBingoCountData?>>(AccountDataManager.GetString(SAVEKEY) ?? "") ?? [];
         }
         catch (JsonException)
         {

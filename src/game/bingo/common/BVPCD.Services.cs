@@ -1,0 +1,23 @@
+using Bingo.Common;
+using Bingo.Core;
+using Quoxvale;
+
+namespace Bingo.Vantor;
+
+// What bingo hands to the overlay and to the ranking server.
+public static partial class BVPCD
+{
+    /// <summary>Bingos that the server has not confirmed are kept and sent again with the next round's.</summary>
+    public static void SubmitBingoCount(int count)
+    {
+        if (count < 1 || PlayerData.r.GameId.IsEmpty())
+            return;
+        PlayerGOD.w.RankPointCache += count;
+        string body = JsonHelper.ToJson(CTuple.Create(PlayerData.r.GameId, PlayerGOD.r.RankPointCache));
+        WWWResouceMannager.I.PostRequest(ProjectDefine.SubmitRankPoint, body, (ok, reply) =>
+        {
+            if (ok && PCF.CheckNetMsgIsOk(reply))
+                PlayerGOD.w.RankPointCache = 0;
+        });
+    }
+}
