@@ -38,6 +38,9 @@ sealed unsafe class EventPump(Window window)
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.Wheel(new(next.wheel.x, next.wheel.y));
                 break;
+            case var type when PhaseOf(type) is { } phase:
+                Input.Touch(new((long)next.tfinger.fingerID, window.ShareToCanvas(next.tfinger.x, next.tfinger.y), phase));
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(next.key) is { } key:
                 Input.Press(key);
                 break;
@@ -46,6 +49,15 @@ sealed unsafe class EventPump(Window window)
                 break;
         }
     }
+
+    static TouchPhase? PhaseOf(SDL_EventType type) => type switch
+    {
+        SDL_EventType.SDL_EVENT_FINGER_DOWN => TouchPhase.Began,
+        SDL_EventType.SDL_EVENT_FINGER_MOTION => TouchPhase.Moved,
+        SDL_EventType.SDL_EVENT_FINGER_UP => TouchPhase.Ended,
+        SDL_EventType.SDL_EVENT_FINGER_CANCELED => TouchPhase.Canceled,
+        _ => null,
+    };
 
     // A held Escape must not close one screen after another.
     static Key? KeyOf(in SDL_KeyboardEvent press) => press.key switch

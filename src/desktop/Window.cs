@@ -66,6 +66,9 @@ sealed unsafe class Window : IHost, IDisposable
     /// <summary>The point of the canvas at a position in window coordinates, which on a dense screen are not pixels.</summary>
     public Vector2 ToCanvas(float x, float y) => Viewport.ToWorld(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle));
 
+    /// <summary>For fingers, which the system reports as shares of the window's size.</summary>
+    public Vector2 ShareToCanvas(float x, float y) => Viewport.ToWorld(new(x * Viewport.Width, y * Viewport.Height));
+
     public void LosePicture() => pictureLost = true;
 
     /// <summary>Brings the picture, the cursor and text input up to date with the stage.</summary>

@@ -76,7 +76,9 @@ public class LoopDynamicScrollRect : Component, IDragHandler
         Renumber(index - steps);
 
         var moved = 0f;
-        SchudleManger.I.PerFrame((elapsed, _) =>
+        SchudleManger.I.PerFrame(Glide, FillSkipped);
+
+        bool Glide(float elapsed, int frame)
         {
             if (_isDraging || IsDestroyed)
                 return false;
@@ -84,7 +86,14 @@ public class LoopDynamicScrollRect : Component, IDragHandler
             DoMoveItems(Forward * (moved - target));
             moved = target;
             return elapsed < time;
-        });
+        }
+
+        // An item that was renumbered but not recycled on the way still shows its old data.
+        void FillSkipped()
+        {
+            if (steps != wanted && !IsDestroyed)
+                _itemList.ForEach(Fill);
+        }
     }
 
     public void OnBeginDrag(PointerEvent pointer) => (_curStartPos, _isDraging) = (content.ToLocal(pointer.Position), true);

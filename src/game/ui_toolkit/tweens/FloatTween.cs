@@ -10,7 +10,8 @@ public struct FloatTween : ITweenValue
     public float duration { get; set; }
     public bool ignoreTimeScale { get; set; }
 
-    public readonly void TweenValue(float percentage) => tweenThing?.Invoke(float.Lerp(startValue, targetValue, Math.Clamp(percentage, 0, 1)));
+    public readonly void TweenValue(float percentage) =>
+        tweenThing?.Invoke(float.Lerp(startValue, targetValue, Math.Clamp(percentage, 0, 1)));
 
     public readonly bool ValidTarget() => tweenThing is not null;
 
