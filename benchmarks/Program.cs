@@ -22,11 +22,13 @@ static void TimeFrames(string filter, FileInfo? json)
     foreach (var (mark, _, measure) in Marked.Methods<FramesAttribute, Func<FrameCost>>().Where(row => row.Mark.Screen.Contains(filter)))
     {
         var cost = measure();
-        Console.WriteLine(Columns, mark.Screen, cost.Frames, cost.UpdateMs, cost.FrameMs, cost.FrameP99Ms, cost.WorstMs, cost.AllocatedBytesPerFrame);
+        Console.WriteLine(Columns, mark.Screen, cost.Frames, cost.UpdateMs, cost.FrameMs,
+            cost.FrameP99Ms, cost.WorstMs, cost.AllocatedBytesPerFrame);
         rows.Add(new { mark.Screen, cost.UpdateMs, cost.FrameP99Ms, cost.AllocatedBytesPerFrame });
     }
+    var format = new JsonSerializerOptions(JsonSerializerDefaults.Web) { WriteIndented = true };
     if (json is not null)
-        File.WriteAllText(json.FullName, JsonSerializer.Serialize(rows, new JsonSerializerOptions(JsonSerializerDefaults.Web) { WriteIndented = true }));
+        File.WriteAllText(json.FullName, JsonSerializer.Serialize(rows, format));
 }
 
 static void TimeRules(string filter)

@@ -60,7 +60,8 @@ static class ReferenceBenchmark
 
         readonly SKImage background = Rasterize(Background(), CanvasSize);
         readonly SKImage[] sprites = [.. Times(SpriteCount, MovingSprite).Select(node => Rasterize(node, node.Size))];
-        readonly SKImage[] labels = [.. Times(LabelCount, Label).Select(node => Rasterize(node, node.Require<Label>().PreferredSize + new Vector2(16)))];
+        readonly SKImage[] labels =
+            [.. Times(LabelCount, Label).Select(node => Rasterize(node, node.Require<Label>().PreferredSize + new Vector2(16)))];
         readonly SKImage spark = Rasterize(Picture("Spark", Spark), Spark.Size + new Vector2(2));
         readonly SKBitmap bitmap = new((int)CanvasSize.X, (int)CanvasSize.Y);
         readonly SKCanvas[] bands = new SKCanvas[Math.Min(Environment.ProcessorCount, 4)];
@@ -103,7 +104,8 @@ static class ReferenceBenchmark
         }
 
         static void Copy(SKCanvas canvas, SKImage image, Vector2 center) =>
-            canvas.DrawImage(image, MathF.Round(center.X - image.Width / 2f), MathF.Round(-center.Y - image.Height / 2f), SKSamplingOptions.Default);
+            canvas.DrawImage(image, MathF.Round(center.X - image.Width / 2f), MathF.Round(-center.Y - image.Height / 2f),
+                SKSamplingOptions.Default);
 
         static SKImage Rasterize(Node node, Vector2 size)
         {

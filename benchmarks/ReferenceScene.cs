@@ -11,7 +11,7 @@ static class ReferenceScene
     public const int PanelCount = 2;
     public const int LabelsInPanel = LabelCount / PanelCount;
     public const int ParticleSize = 16;
-    public const int WarmUpFrames = 240;
+    public const int WarmUpFrames = 600;
     public const int MeasuredFrames = 600;
 
     const int SpriteSize = 48;
@@ -34,9 +34,11 @@ static class ReferenceScene
     /// <summary>From the centre of its panel, which cuts through the top and bottom rows.</summary>
     public static Vector2 LabelAt(int index) => new((index % LabelColumns - 3.5f) * 58, (index % LabelsInPanel / LabelColumns - 4.5f) * 54);
 
-    public static Vector2 SpriteAt(int index, int frame) => new(540 * MathF.Sin(index + frame * 0.011f), 350 * MathF.Cos(index * 1.7f + frame * 0.017f));
+    public static Vector2 SpriteAt(int index, int frame) =>
+        new(540 * MathF.Sin(index + frame * 0.011f), 350 * MathF.Cos(index * 1.7f + frame * 0.017f));
 
-    public static Vector2 ParticleAt(int index, int frame) => new Vector2(MathF.Cos(index), MathF.Sin(index)) * ((index * 7 + frame * 3) % 360);
+    public static Vector2 ParticleAt(int index, int frame) =>
+        new Vector2(MathF.Cos(index), MathF.Sin(index)) * ((index * 7 + frame * 3) % 360);
 
     public static float ParticleTurn(int index, int frame) => index + frame * 4 + 0.5f;
 }

@@ -16,7 +16,9 @@ sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
         if (target is null || target->w != width || target->h != height)
             return;
         var bitmap = screen.Bitmap;
-        var format = bitmap.ColorType == SKColorType.Bgra8888 ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
+        var format = bitmap.ColorType == SKColorType.Bgra8888
+            ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
+            : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
         SDL_ConvertPixels(width, height, format, bitmap.GetPixels(), bitmap.RowBytes, target->format, target->pixels, target->pitch);
         SDL_UpdateWindowSurface(window);
     }

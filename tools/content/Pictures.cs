@@ -66,7 +66,9 @@ static class Pictures
         var y = ((float?)use.Attribute("y") ?? 0) + (height - icon.Height * scale) / 2;
 
         // Gradient ids must not collide with those of other icons or of the picture itself.
-        var markup = icon.Markup.Replace(" id=\"", $" id=\"{idPrefix}").Replace("url(#", $"url(#{idPrefix}").Replace("href=\"#", $"href=\"#{idPrefix}");
+        var markup = icon.Markup.Replace(" id=\"", $" id=\"{idPrefix}")
+            .Replace("url(#", $"url(#{idPrefix}")
+            .Replace("href=\"#", $"href=\"#{idPrefix}");
         if (use.Attribute("fill") is { } fill)
             markup = markup.Replace("currentColor", fill.Value);
 

@@ -49,6 +49,12 @@ sealed class Replayer : IDisposable
     void Draw(SKCanvas canvas, in DrawCommand command)
     {
         canvas.SetMatrix(command.Matrix.ToSkia());
+        // Most of a frame is plain copies, which need no paint.
+        if (command is { Kind: DrawKind.Blit, Blend: Blend.Normal } && command.Color == SKColors.White)
+        {
+            canvas.DrawImage(((Raster)command.Source!).Image, 0, 0, SKSamplingOptions.Default);
+            return;
+        }
         paint.Color = command.Color;
         paint.IsAntialias = command.Matrix.M12 != 0;
         paint.BlendMode = command.Blend switch

@@ -15,6 +15,7 @@ public static class Casino
 
     static Node TitleScreen() =>
         Layer("Title",
-            Solid("Backdrop", 0x2A1466).Stretched(),
-            Text("Name", App.Name, new(Font.Display, 96, 0xFFC93C)));
+            Backdrops.Behind(Backdrops.Night),
+            Label.Title("Name", App.Name, 96),
+            Button.Green("Play", "PLAY").At(0, -145).With<Button>(button => button.Clicked += () => button.Interactable = false));
 }

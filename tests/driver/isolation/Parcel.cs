@@ -35,7 +35,9 @@ static class Parcel
 
     /// <summary>Every position of an array of any rank, in the order in which it enumerates.</summary>
     static IEnumerable<int[]> Positions(int[] lengths) =>
-        lengths is [] ? [[]] : Enumerable.Range(0, lengths[0]).SelectMany(_ => Positions(lengths[1..]), (int first, int[] rest) => (int[])[first, .. rest]);
+        lengths is []
+            ? [[]]
+            : Enumerable.Range(0, lengths[0]).SelectMany(_ => Positions(lengths[1..]), (int first, int[] rest) => (int[])[first, .. rest]);
 
     sealed class Packer(BinaryWriter writer)
     {
