@@ -1,3 +1,4 @@
+using Bingo.Vantor;
 using System.Globalization;
 
 namespace Quoxvale;
@@ -67,6 +68,7 @@ public sealed class InAppPurchManager : SingleObject<InAppPurchManager>
         PlayerGD.w.IsBuyRemoveAd = true;
         return (IAPGoods)index switch
         {
+            IAPGoods.Powerx15 or IAPGoods.Powerx30 => BingoShopUICtrl.DoPurchePowerBack(index),
             IAPGoods.Rocket or IAPGoods.AddBall => GrantedByCaller,
             _ => BuyBackAddCoinsOrChips(Paid, index),
         };

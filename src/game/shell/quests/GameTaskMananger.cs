@@ -1,3 +1,4 @@
+using Bingo.Core;
 using ExcelReadCode;
 using ExcelReader;
 using Quoxvale;
@@ -8,6 +9,7 @@ namespace Bingo.Vantor;
 public class GameTaskMananger : SingleObject<GameTaskMananger>
 {
     public const string IconSheet = "TaskIcon";
+    public const float RewardFlightTime = 1;
     const int DaysInWeek = 7;
 
     readonly List<CTuple<GameTaskConfig, QuestSaveItem>> newFinish = [];
@@ -26,6 +28,13 @@ public class GameTaskMananger : SingleObject<GameTaskMananger>
 
     /// <summary>Seconds until midnight, rounded up.</summary>
     public static int GetNextResetTime() => (int)TimeSpan.SecondsPerDay - (int)Clock.Now.TimeOfDay.TotalSeconds;
+
+    /// <summary>Pays at once; the bars are told when the flying icons reach them.</summary>
+    public static void Grant(ItemType type, int count, Vector2 from)
+    {
+        BVPCD.ChangeItemData(type, count, RewardFlightTime);
+        BVTopBarCtrl.FlyObj(type, count, from);
+    }
 
     /// <summary>Starts the manager; only the first call acts.</summary>
     public void OutInit()
@@ -92,6 +101,15 @@ public class GameTaskMananger : SingleObject<GameTaskMananger>
     {
         GetQuestSaveItemById(id)?.State = state;
         SaveTaskData();
+    }
+
+    /// <summary>Pays a finished quest's reward, whose icons fly from a point of the screen. Any other quest pays nothing.</summary>
+    public void CollectReward(GameTaskConfig quest, Vector2 from)
+    {
+        if (GetQuestSaveItemById(quest.id)?.State != QuestState.Finish)
+            return;
+        SetTaskState(quest.id, QuestState.WaitReSet);
+        Grant(quest.rewardType, quest.rewardCount, from);
     }
 
     public void SaveTaskData()
