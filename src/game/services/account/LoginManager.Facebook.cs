@@ -98,7 +98,7 @@ public sealed partial class LoginManager
         player.UserType = account.UserType;
     }
 
-    static void ShowWait(bool isShown) { }
+    static void ShowWait(bool isShown) => TipUIManagerCtrl.I.ShowLoading(isShown, null, WaitSeconds);
 
     void ReadProfile() => FacebookManager.I.GetUserInfo((code, table) =>
     {

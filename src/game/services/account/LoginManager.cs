@@ -84,7 +84,7 @@ public sealed partial class LoginManager : SingleSysObj<LoginManager>
     void ConnectThen(Action logIn) => NetworkManager.I.SendConnect(connected =>
     {
         if (connected)
-            logIn();
+            PCF.CheckVesion((_, _, _) => logIn());
         else
             loginCallback?.Invoke(false, "");
     });

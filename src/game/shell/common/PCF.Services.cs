@@ -39,7 +39,7 @@ public static partial class PCF
         {
             var text = ok ? StringHelper.Utf8ToString(bytes) : "";
             if (ok)
-                Util.LogWarning("CheckVesion result -->" + text);
+                ServiceLog.Traffic("CheckVesion result -->" + text);
             var reply = DecodeReply<VersionReply>(text);
             var version = reply?.Version ?? "";
             var isNewer = version != "" && NetHelper.NeedUpdate(AppConst.AppVersion, version);
