@@ -34,6 +34,11 @@ public static partial class BVPCD
 
     public static Node? LoadPanel(string name, Node contaner) => LoadUnder(contaner, PanelObjPath, name);
 
+    /// <summary>A card of the theme being played.</summary>
+    public static Node LoadThemeCard(Node contaner) =>
+        LoadPanel(BingoVantorEngine.LevelConfig.PanelPath, contaner)
+        ?? throw new InvalidDataException($"There is no bingo card template \"{BingoVantorEngine.LevelConfig.PanelPath}\".");
+
     public static Node? LoadItemTypeAniPrefab(ItemType itemType) => ResourceManager.I.LoadAsset<Node>(ItemTypeAniObjPath, $"{itemType}");
 
     public static Node? LoadPuzzle(int count, Node parent)

@@ -7,6 +7,14 @@ namespace Bingo.Vantor;
 // What bingo hands to the overlay and to the ranking server.
 public static partial class BVPCD
 {
+    public static TipUIManagerCtrl.FlyObjType GetTipFlyType(ItemType type) => type switch
+    {
+        ItemType.Coin => TipUIManagerCtrl.FlyObjType.Coin,
+        ItemType.Diamond => TipUIManagerCtrl.FlyObjType.Diamon,
+        ItemType.Xp => TipUIManagerCtrl.FlyObjType.Xp,
+        _ => BingoPCF.IsPower(type) ? TipUIManagerCtrl.FlyObjType.Power : TipUIManagerCtrl.FlyObjType.None,
+    };
+
     /// <summary>Bingos that the server has not confirmed are kept and sent again with the next round's.</summary>
     public static void SubmitBingoCount(int count)
     {

@@ -18,7 +18,7 @@ public partial class SuperGird<T> where T : GridNode, new()
     Vector2 _startPos;
     int _startDataIndex;
     Vector4 _activeSize;
-    List<List<T>>? _gridNodes;
+    protected List<List<T>>? _gridNodes;
     Func<T>? _nodeCreater;
 
     /// <summary>A board.</summary>
