@@ -1,4 +1,3 @@
-using Bingo.Common;
 using Bingo.Core;
 using Bingo.Vantor;
 
@@ -10,11 +9,8 @@ public static class BingoRounds
     public const int Classic = 1;
 
     /// <summary>Sets the theme up as its lobby tile does.</summary>
-    public static void ChooseTheme(int level)
-    {
-        var theme = BingoVantorEngine.LevelConfig = BVPCD.GetBigLevelConfig(level)!;
-        BingoVantorEngine.PuzzleDeatil = BingoPCF.GetPuzzleDetail(level, theme.Puzzle1Count);
-    }
+    public static void ChooseTheme(int level) =>
+        BingoVantorEngine.ChooseTheme(BVPCD.GetBigLevelConfig(level)!, BVPCD.GetBigFirstSmallLevelConfig(level)!);
 
     /// <summary>Has the next twenty cards of a theme planned to win.</summary>
     public static void PlanWinners(int level)

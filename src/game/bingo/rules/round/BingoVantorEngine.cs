@@ -25,12 +25,20 @@ public partial class BingoVantorEngine : BingoEngine
         IsAutoSelect = PlayerGOD.r.IsAutoSelect;
     }
 
-    /// <summary>The theme being played. The lobby sets it, with the next two, before the bet screen opens.</summary>
+    /// <summary>The theme being played: see <see cref="ChooseTheme"/>.</summary>
     public static GameLevelConfig LevelConfig { get; set; } = new() { Level = 1 };
 
     public static SmallLevelConfig SmallLevelConfig { get; set; } = new() { Level = 1, BigLevel = 1 };
 
     public static PuzzleDeatil PuzzleDeatil { get; set; } = null!;
+
+    /// <summary>Sets the next rounds up for a theme.</summary>
+    public static void ChooseTheme(GameLevelConfig theme, SmallLevelConfig smallLevel)
+    {
+        (LevelConfig, SmallLevelConfig) = (theme, smallLevel);
+        PuzzleDeatil = BingoPCF.GetPuzzleDetail(smallLevel.BigLevel, theme.Puzzle1Count);
+        PerCardBetValues = BingoPCD.GetMultiple<int[]>(BingoPCD.PerCardBetValues) ?? PerCardBetValues;
+    }
 
     public override int GetPanelTargetBingoCount(int panelId)
     {

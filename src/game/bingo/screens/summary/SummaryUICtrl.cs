@@ -164,10 +164,8 @@ public partial class SummaryUICtrl : BingoVantorSummaryUICtrl_Base
 
     static void GoToTheme(int level)
     {
-        var small = BingoVantorEngine.SmallLevelConfig = BVPCD.GetBigFirstSmallLevelConfig(level)!;
-        var theme = BingoVantorEngine.LevelConfig = BVPCD.GetBigLevelConfig(level)!;
-        PlayerGOD.w.LastIntoLevel = small.Level;
-        BingoVantorEngine.PuzzleDeatil = BingoPCF.GetPuzzleDetail(small.BigLevel, theme.Puzzle1Count);
+        BingoVantorEngine.ChooseTheme(BVPCD.GetBigLevelConfig(level)!, BVPCD.GetBigFirstSmallLevelConfig(level)!);
+        PlayerGOD.w.LastIntoLevel = BingoVantorEngine.SmallLevelConfig.Level;
         ScreenSteps.SwapScreen(UITypeDefine.SummaryUI, UITypeDefine.BetSelectUI);
     }
 
