@@ -44,7 +44,8 @@ public static partial class BingoPCF
 
     public static void UploadPuzzleDetail(Action<bool>? callback)
     {
-        if (PlayerData.r.GameId.IsEmpty() || PDM.GetCacheLevelData<PuzzleDeatil>(SampleDataKey.puzzleDetailData) is not { Count: > 0 } puzzles)
+        if (PlayerData.r.GameId.IsEmpty()
+            || PDM.GetCacheLevelData<PuzzleDeatil>(SampleDataKey.puzzleDetailData) is not { Count: > 0 } puzzles)
         {
             callback?.Invoke(false);
             return;

@@ -14,8 +14,9 @@ public static class BingoEffects
         {
             Vector2 Point(float x, float y) => new(edge + inward * x, y);
             var top = height - band;
+            var notch = Point(tail / 2, top + band / 2);
             sketch.Fill(
-                Shape.Polygon(Point(0, top), Point(tail * 2, top), Point(tail * 2, height), Point(0, height), Point(tail / 2, top + band / 2)),
+                Shape.Polygon(Point(0, top), Point(tail * 2, top), Point(tail * 2, height), Point(0, height), notch),
                 Brush.Vertical(hue.Main, hue.Lip));
         }
         var face = new Rect(tail, 0, width - 2 * tail, band);
@@ -68,13 +69,14 @@ public static class BingoEffects
         for (int i = 0; i < BingoCard.Letters.Length; i++)
             clip = clip.Scale($"Letter{i}", (i * 0.07f, 0), (i * 0.07f + 0.35f, 1, Ease.OutBack));
 
-        var confetti = Burst([Confetto], count: 36, distance: 260, [.. Palette.Bingo.Select(hue => hue.Main)], size: 28);
+        var confetti = Burst(Confetto, count: 36, distance: 260, [.. Palette.Bingo.Select(hue => hue.Main)], size: 28);
         return Group("BingoEffect",
         [
             Picture("Medal", Medal),
             .. Times(BingoCard.Letters.Length, i =>
                 Picture($"Letter{i}", LetterBalls[i]).At(BingoCard.ColumnX(i), 32 - 7 * (i - 2) * (i - 2)).Rotated((2 - i) * 9)),
-            Group("BingoType", BingoCounts.Select((count, i) => Ribbon(count.Text, count.Text, count.Hue, 280, 68).Hidden(i > 0))).At(0, -60),
+            Group("BingoType",
+                BingoCounts.Select((count, i) => Ribbon(count.Text, count.Text, count.Hue, 280, 68).Hidden(i > 0))).At(0, -60),
             confetti,
         ]).Animated(clip).With<ItemTypeAniCtrl>(events => events.SpriteExlode = confetti.Require<SpriteExplode>()).Hidden();
     }
@@ -153,19 +155,19 @@ public static class BingoEffects
 
     static Node Flourish(ItemType type, Sprite icon, float size, Clip clip, Sprite spark)
     {
-        var sparks = Burst([spark], count: 8, distance: 85, [Color.White], size: 26);
+        var sparks = Burst(spark, count: 8, distance: 85, [Color.White], size: 26);
         return Group($"{type}", Picture("Glow", Art.Glow, Palette.Gold).Sized(170), sparks, Icon("Icon", icon, size))
             .Animated(clip)
             .With<ItemTypeAniCtrl>(events => events.SpriteExlode = sparks.Require<SpriteExplode>());
     }
 
-    static Node Burst(Sprite[] shapes, int count, float distance, Color[] tints, float size = 20)
+    static Node Burst(Sprite shape, int count, float distance, Color[] tints, float size)
     {
-        var spark = Icon("Spark", shapes[0], size).Hidden();
+        var spark = Icon("Spark", shape, size).Hidden();
         return Group("Burst", spark).With(new SpriteExplode
         {
             SpritePrefab = spark.Require<Image>(),
-            Sprites = [.. shapes.SelectMany(shape => tints.Select(tint => new Sprite(size, size, sketch => sketch.Draw(shape, sketch.Bounds, tint))))],
+            Sprites = [.. tints.Select(tint => new Sprite(size, size, sketch => sketch.Draw(shape, sketch.Bounds, tint)))],
             CountRange = new(count, count),
             DistanceRange = new(distance / 2, distance),
             LifeTimeRange = new(0.5f, 0.8f),

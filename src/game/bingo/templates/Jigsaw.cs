@@ -10,14 +10,17 @@ static class Jigsaw
     /// <summary>One cover for each piece, row by row.</summary>
     public static Node Covers(int pieces)
     {
-        int columns = Enumerable.Range(1, pieces).Where(count => pieces % count == 0).MinBy(count => Math.Abs(count * count - pieces * 1.5f));
+        int columns = Enumerable.Range(1, pieces)
+            .Where(count => pieces % count == 0)
+            .MinBy(count => Math.Abs(count * count - pieces * 1.5f));
         int rows = pieces / columns;
         var cell = Size / new Vector2(columns, rows);
         return Group($"{pieces}", Times(pieces, i =>
         {
             var (row, column) = Math.DivRem(i, columns);
             var offset = new Vector2(column - (columns - 1) / 2f, (rows - 1) / 2f - row);
-            return Picture($"Piece{i}", Cover(Outline(cell, column, row, columns, rows), cell, shade: (column + row) % 2)).At(offset * cell);
+            var outline = Outline(cell, column, row, columns, rows);
+            return Picture($"Piece{i}", Cover(outline, cell, shade: (column + row) % 2)).At(offset * cell);
         }));
     }
 

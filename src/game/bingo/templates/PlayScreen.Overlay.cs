@@ -47,7 +47,8 @@ static partial class PlayScreen
             Panels.Framed("Frame", BoardWidth, BingoCard.Height),
             Drawing("Cells", 190, 504, PaintBoard),
             Group("Numbers", Picture("Num").Sized(35, 28).Holding(Label.Quiet("Text", "1", 17))).Sized(190, 465).At(0, -17.5f),
-            Group("NumberCallBacks", Palette.Bingo.Select(hue => Drawing("Lit", 35, 28, sketch => sketch.Candy(sketch.Bounds, hue, 7)))).Hidden(),
+            Group("NumberCallBacks",
+                Palette.Bingo.Select(hue => Drawing("Lit", 35, 28, sketch => sketch.Candy(sketch.Bounds, hue, 7)))).Hidden(),
             Group("HiddenPos").At(228, 0))
             .At(BoardX, CardsY);
 

@@ -63,7 +63,8 @@ static partial class PlayScreen
             Panels.Framed("Bar", 224, 44).At(BarX, 0),
             Picture("PowerUp", Panels.MeterFills[Hue.Gold]).Sized(192, 28).At(BarX - 8, 0),
             Picture("Cooling", Panels.MeterFills[Hue.Blue]).Sized(192, 28).At(BarX - 8, 0),
-            Group("Notches", Times(3, i => Solid("Notch", Palette.Quiet.WithAlpha(0.55f)).Sized(2, 28).At((i - 1) * 48, 0))).At(BarX - 8, 0),
+            Group("Notches",
+                Times(3, i => Solid("Notch", Palette.Quiet.WithAlpha(0.55f)).Sized(2, 28).At((i - 1) * 48, 0))).At(BarX - 8, 0),
             Picture("Resting", Buttons.RoundFaces[Hue.Slate]).Sized(96).Holding(Icon("Icon", "noto:hourglass-not-done", 52)),
             Picture("PowerIcon", Buttons.RoundFaces[Hue.Violet]).Sized(96).With<Button>()
                 .Holding(Picture("PowerUpLight", Art.Sunburst).Sized(170).Hidden(), Picture("ItemIcon"))
@@ -81,8 +82,10 @@ static partial class PlayScreen
 
     /// <summary>Its children are the page marks and nothing else.</summary>
     static Node PageButton(string name, int pages) =>
-        Picture(name, Panels.PlateSprite(Palette.Midnight.WithAlpha(0.9f), 28, Palette.Gold)).Sized(pages * 116 + 14, 58).With<Button>().Holding(
-            Times(pages, page =>
+        Picture(name, Panels.PlateSprite(Palette.Midnight.WithAlpha(0.9f), 28, Palette.Gold))
+            .Sized(pages * 116 + 14, 58)
+            .With<Button>()
+            .Holding(Times(pages, page =>
             {
                 string cards = $"{2 * page + 1} - {2 * page + 2}";
                 return Group($"Page{page + 1}",

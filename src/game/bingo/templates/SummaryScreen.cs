@@ -54,7 +54,9 @@ static class SummaryScreen
             Layer("RewardInfoItems",
                 Source("BoxReward", "TREASURE BOX", Icon("Picture", ItemArt.Box(1), 190).With<CurrentBoxIcon>())
                     .Animated(new Clip().Rotation("Picture", (0, 0), (0.1f, 9), (0.25f, -9), (0.4f, 7), (0.5f, 0))),
-                Source("XpToolsReward", "XP POTION", Icon("Picture", ItemArt.Of(ItemType.XpTool), 180), Group("XpToolsFlyObjPos").At(0, 110)),
+                Source("XpToolsReward", "XP POTION",
+                    Icon("Picture", ItemArt.Of(ItemType.XpTool), 180),
+                    Group("XpToolsFlyObjPos").At(0, 110)),
                 Source("MarkReward", "NUMBERS DAUBED",
                     Icon("Picture", BingoCard.MarkOf(ClassicTheme.Look), 170),
                     Text("MarkCount", "0", Styles.Outlined(76, Hue.Pink.Lip)).Sized(124, 100).At(0, 30)),
@@ -78,7 +80,9 @@ static class SummaryScreen
         sketch.Rays(new(x, 170), 300, Palette.PaleGold.WithAlpha(0.4f), 12);
         sketch.Glow(new(x, 170), 170, Palette.Gold.WithAlpha(0.45f));
         sketch.Scatter(sketch.Bounds.Inset(24, 60), 12, seed: 3, (point, share) => sketch.Sparkle(point.X, point.Y - 30, 4 + 8 * share));
-        sketch.Fill(Shape.Oval(x, y + 20, 140, 24).Union(Shape.Box(x - 140, y, 280, 20)), Brush.Horizontal(Palette.DeepGold, Palette.PaleGold, Palette.DeepGold));
+        sketch.Fill(
+            Shape.Oval(x, y + 20, 140, 24).Union(Shape.Box(x - 140, y, 280, 20)),
+            Brush.Horizontal(Palette.DeepGold, Palette.PaleGold, Palette.DeepGold));
         sketch.Fill(Shape.Oval(x, y, 140, 24), Hue.Red.Face);
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quoxvale;
 
 namespace Bingo.Core;
@@ -113,8 +114,9 @@ public class BingoPanel(BingoEngine? engine, BingoShape shapeManager) : DataCont
         }
     }
 
-    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(shapeNode))]
-    public BingoNode? ShapeNodeToBingoNode(BingoShapeNode? shapeNode) => shapeNode == null ? null : NodeTable[shapeNode.Vert, shapeNode.Hori];
+    [return: NotNullIfNotNull(nameof(shapeNode))]
+    public BingoNode? ShapeNodeToBingoNode(BingoShapeNode? shapeNode) =>
+        shapeNode == null ? null : NodeTable[shapeNode.Vert, shapeNode.Hori];
 
     public List<BingoNode> ShapeNodesToBingoNodes(IEnumerable<BingoShapeNode> shapeNodes) =>
         [.. shapeNodes.Select(node => ShapeNodeToBingoNode(node))];

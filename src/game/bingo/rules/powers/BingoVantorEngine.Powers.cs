@@ -54,7 +54,8 @@ public partial class BingoVantorEngine
     /// <summary>Up to <paramref name="count"/> target cells on each card in play.</summary>
     public List<BingoNode> GetUsePowerNode(ItemType type, int count)
     {
-        return [.. FindPanels(BingoPanel.CanOpration).SelectMany(panel => Enumerable.Repeat(panel, count)).Select(Pick).OfType<BingoNode>()];
+        var panels = FindPanels(BingoPanel.CanOpration);
+        return [.. panels.SelectMany(panel => Enumerable.Repeat(panel, count)).Select(Pick).OfType<BingoNode>()];
 
         BingoNode? Pick(BingoPanel panel) =>
             BingoPCF.IsAutoSelectTools(type) ? GetPanelAutoSelectToolUseNode(panel) : panel.RandomFindNode(BingoNode.NoSelectAndUse);

@@ -68,7 +68,10 @@ public partial class BingoEngine
 
     public List<BingoNode> GetAllPanelCenterNodes(Func<BingoPanel, bool>? panelFilter = null, Func<BingoPanel, bool>? filter = null) =>
     [
-        .. FindPanels(panelFilter).Where(filter ?? (_ => true)).Select(panel => panel.RandomFindNode(node => node.IsCenter)).OfType<BingoNode>(),
+        .. FindPanels(panelFilter)
+            .Where(filter ?? (_ => true))
+            .Select(panel => panel.RandomFindNode(node => node.IsCenter))
+            .OfType<BingoNode>(),
     ];
 
     public virtual void DoGameStart() => PanelDatas.ForEach(panel => panel.UpdatePanelState(PanelSate.Operation));

@@ -25,7 +25,8 @@ public partial class BingoVantorEngine
         (ItemType.DoubleAllWin, BingoPCD.SummaryDoubleAll),
     ];
 
-    static readonly QuestType[] QuestsByBingoCount = [QuestType.SingleBingo, QuestType.DoubleBingo, QuestType.TripleBingo, QuestType.MegaBingo];
+    static readonly QuestType[] QuestsByBingoCount =
+        [QuestType.SingleBingo, QuestType.DoubleBingo, QuestType.TripleBingo, QuestType.MegaBingo];
 
     public Dictionary<string, SummaryInfo> SummaryInfos { get; } = [];
 

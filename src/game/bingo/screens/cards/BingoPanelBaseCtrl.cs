@@ -3,7 +3,7 @@ using Quoxvale;
 
 namespace Bingo.Common;
 
-/// <summary>The base of a card's view: it builds the cells, turns taps into daub requests and steps through the display of a daub.</summary>
+/// <summary>The base of a card's view: it builds the cells, turns taps into daub requests and shows a daub step by step.</summary>
 public class BingoPanelBaseCtrl : Component, IPlaneEventObj
 {
     const string ShakeKey = "errorAni";
@@ -144,7 +144,8 @@ public class BingoPanelBaseCtrl : Component, IPlaneEventObj
 
     public BingoGridNode ShapeNodesToGridNode(BingoShapeNode shapeNode) => Grid.GetNode(shapeNode.Hori, shapeNode.Vert)!;
 
-    public List<BingoGridNode> ShapeNodesToGridNodes(IEnumerable<BingoShapeNode> shapeNodes) => [.. shapeNodes.Select(ShapeNodesToGridNode)];
+    public List<BingoGridNode> ShapeNodesToGridNodes(IEnumerable<BingoShapeNode> shapeNodes) =>
+        [.. shapeNodes.Select(ShapeNodesToGridNode)];
 
     /// <summary>The daub that a step queue shows.</summary>
     protected static NodeSelectResult ResultOf(TaskQuence task) => (NodeSelectResult)task.State!;

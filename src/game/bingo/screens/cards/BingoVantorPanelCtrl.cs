@@ -85,7 +85,8 @@ public class BingoVantorPanelCtrl : BingoPanelBaseCtrl
         this.Later(MarkSeconds, () => NextStep(task));
     }
 
-    public virtual void PlayNodeSelectSound(NodeSelectResult result) => BVPCD.PlaySound(DaubSounds.GetValueOrDefault(result.Node.ItemType.Type));
+    public virtual void PlayNodeSelectSound(NodeSelectResult result) =>
+        BVPCD.PlaySound(DaubSounds.GetValueOrDefault(result.Node.ItemType.Type));
 
     /// <summary>Shows the free centre or a power's daub.</summary>
     public virtual void ShowStartFreeSeelctAction(NodeSelectResult result) => ShowFreeMark(result, () => NextStep(result.TaskQuence));

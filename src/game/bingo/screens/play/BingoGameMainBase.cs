@@ -12,6 +12,8 @@ public class BingoGameMainBase : Component
     const float AutoDaubDelay = 0.5f;
     const float ExtraBallDelay = 1;
 
+    bool isTickPaused;
+
     /// <summary>The screen created last; it stays set after that screen is gone.</summary>
     public static BingoGameMainBase I { get; private set; } = null!;
 
@@ -54,7 +56,8 @@ public class BingoGameMainBase : Component
     /// <summary>Queues the steps that start a round. Each runs the next through <see cref="NextStep"/>.</summary>
     public virtual void InitGameStartTask()
     {
-        Action[] steps = [() => CreatePanels(BingoEngine.PanelCount), InitPanels, DoUIOpenAni, CreateStartFreeItems, ShowReading, GameStart];
+        Action[] steps =
+            [() => CreatePanels(BingoEngine.PanelCount), InitPanels, DoUIOpenAni, CreateStartFreeItems, ShowReading, GameStart];
         PCF.ClearnTask(BingoGameTask.GameMainTask);
         foreach (var step in steps)
             PCF.AddTask(BingoGameTask.GameMainTask, step);
@@ -103,7 +106,7 @@ public class BingoGameMainBase : Component
     public virtual void OnSelectNode(BingoGameEvent id, CTuple<BingoPanelBaseCtrl, List<BingoGridNode>, int> msg)
     {
         var view = msg.A;
-        foreach (var cell in msg.B.Where(cell => cell.NodeData.SelectState is not (NodeSelectState.WaitSelect or NodeSelectState.SelectedRight)))
+        foreach (var cell in msg.B.Where(cell => cell.NodeData is { IsDaubed: false, SelectState: not NodeSelectState.WaitSelect }))
         {
             var result = Engine.DoSelectNode(view.PanelData, cell.NodeData, msg.C);
             MessageManger.SendMessage(result.IsAccepted ? BingoGameEvent.SelectRightNode : BingoGameEvent.SelectErrorNode, result);
@@ -182,11 +185,23 @@ public class BingoGameMainBase : Component
     /// <summary>Ticks once a second after the last ball, until it returns false.</summary>
     public virtual bool CallNumberFinishWait(float passTime, int count) => true;
 
-    public virtual void CancelCallNumberFinishWait() => SchudleManger.I.RemoveLoopSchudle(CallNumberFinishWait);
+    public virtual void CancelCallNumberFinishWait()
+    {
+        isTickPaused = false;
+        SchudleManger.I.RemoveLoopSchudle(CallNumberFinishWait);
+    }
 
-    public virtual void StopCallNumberFinishWait() => SchudleManger.I.StopLoopSchudle(CallNumberFinishWait);
+    public virtual void StopCallNumberFinishWait()
+    {
+        isTickPaused = true;
+        SchudleManger.I.StopLoopSchudle(CallNumberFinishWait);
+    }
 
-    public virtual void ContinueCallNumberFinishWait() => SchudleManger.I.ContinueLoopSchudle(CallNumberFinishWait);
+    public virtual void ContinueCallNumberFinishWait()
+    {
+        isTickPaused = false;
+        SchudleManger.I.ContinueLoopSchudle(CallNumberFinishWait);
+    }
 
     /// <summary>Ends the round, once.</summary>
     public virtual void DoGameOver(int gameOverType)
@@ -240,13 +255,13 @@ public class BingoGameMainBase : Component
 
     protected virtual void NextStep() => PCF.ExeTask(BingoGameTask.GameMainTask);
 
-    /// <summary>Starts the tick: not at all in a finished round, and paused in a paused one.</summary>
+    /// <summary>Starts the tick: not at all in a finished round, and paused when the menu or an offer has opened meanwhile.</summary>
     protected void StartCallNumberFinishWait()
     {
         if (Engine.GameState == BingoGameState.GameOver)
             return;
         SchudleManger.I.LoopSchudle(CallNumberFinishWait, 1);
-        if (Engine.GameState == BingoGameState.Stop)
+        if (isTickPaused)
             StopCallNumberFinishWait();
     }
 }

@@ -85,8 +85,8 @@ public partial class SummaryUICtrl
 
         void OnOk()
         {
-            if (result.GetRewardValue(ItemType.Diamond) > 0)
-                BVTopBarCtrl.LerpChangeItem(ItemType.Diamond, result.GetBeforeValue(ItemType.Diamond), result.GetAfterValue(ItemType.Diamond));
+            foreach (var gift in result.Rewards.Where(gift => gift.Type == ItemType.Diamond))
+                BVTopBarCtrl.LerpChangeItem(gift.Type, result.GetBeforeValue(gift.Type), result.GetAfterValue(gift.Type));
             (result.IsUpLevel ? ShowNextPuzzle(result.UpLevel) : ShowPuzzleFinished()).Wait(PieceInterval).Call(then);
         }
     }

@@ -19,7 +19,8 @@ public partial class SummaryUICtrl
 
     void InitSlots()
     {
-        slots = lastEngine.SummaryItemTypes.Zip(_rewadItems.Children).ToDictionary(slot => slot.First, slot => new RewardItem_IC(slot.Second));
+        slots = lastEngine.SummaryItemTypes.Zip(_rewadItems.Children)
+            .ToDictionary(slot => slot.First, slot => new RewardItem_IC(slot.Second));
         foreach (var slot in slots.Values)
             slot.count.Text = "0";
     }
@@ -113,7 +114,8 @@ public partial class SummaryUICtrl
     }
 
     void CountUp(ItemType type, long from, long to) =>
-        Tweens.Value(0, 1, CountSeconds, t => slots[type].count.Text = Abbreviate((long)(from + (to - from) * (double)t)), Node).Eased(Ease.Linear);
+        Tweens.Value(0, 1, CountSeconds, t => slots[type].count.Text = Abbreviate((long)(from + (to - from) * (double)t)), Node)
+            .Eased(Ease.Linear);
 
     static string Abbreviate(long count) => count.ToKMBStr(true, "f2");
 }

@@ -50,5 +50,6 @@ public partial class BingoVantorSpecilEngine : BingoVantorEngine
             result.BingoInfos.Add(new PanelBingoInfo(BingoType.SpecilBingo));
     }
 
-    void RunThemeRule(string suffix, NodeSelectResult result) => ObjectHelper.CallPrivateMethod(this, LevelConfig.LevelType + suffix, result);
+    void RunThemeRule(string suffix, NodeSelectResult result) =>
+        ObjectHelper.CallPrivateMethod(this, LevelConfig.LevelType + suffix, result);
 }

@@ -32,5 +32,6 @@ public static class Scenery
     }
 
     static IEnumerable<Vector2> Smooth(Vector2 from, Vector2 to) =>
-        Enumerable.Range(0, 16).Select(i => new Vector2(float.Lerp(from.X, to.X, i / 16f), float.Lerp(from.Y, to.Y, Ease.InOutSine.At(i / 16f))));
+        Enumerable.Range(0, 16)
+            .Select(i => new Vector2(float.Lerp(from.X, to.X, i / 16f), float.Lerp(from.Y, to.Y, Ease.InOutSine.At(i / 16f))));
 }
