@@ -11,7 +11,14 @@ public static class Avatars
 
     static readonly string[] Faces =
     [
-        "noto:cowboy-hat-face", "noto:woman", "noto:man-curly-hair", "noto:woman-in-tuxedo", "noto:man-in-tuxedo-light-skin-tone",
+        "noto:cowboy-hat-face", "noto:woman-light-skin-tone-red-hair", "noto:man-medium-skin-tone-red-hair",
+        "noto:woman-medium-dark-skin-tone-red-hair", "noto:man-medium-light-skin-tone-red-hair",
+        "noto:woman-light-skin-tone-curly-hair", "noto:man-medium-skin-tone-curly-hair", "noto:woman-medium-dark-skin-tone-curly-hair",
+        "noto:man-medium-light-skin-tone-curly-hair", "noto:woman-light-skin-tone-white-hair", "noto:man-medium-skin-tone-white-hair",
+        "noto:woman-medium-dark-skin-tone-white-hair", "noto:man-medium-light-skin-tone-white-hair",
+        "noto:woman-light-skin-tone-blond-hair", "noto:man-medium-skin-tone-blond-hair", "noto:woman-medium-dark-skin-tone-blond-hair",
+        "noto:man-medium-light-skin-tone-blond-hair", "noto:man-medium-skin-tone-beard", "noto:man-medium-light-skin-tone-beard",
+        "noto:woman", "noto:man-curly-hair", "noto:woman-in-tuxedo", "noto:man-in-tuxedo-light-skin-tone",
         "noto:woman-pilot-medium-skin-tone", "noto:man-pilot-medium-dark-skin-tone", "noto:woman-singer-medium-light-skin-tone",
         "noto:man-singer", "noto:woman-artist-light-skin-tone", "noto:man-artist-medium-skin-tone",
         "noto:woman-cook-medium-dark-skin-tone", "noto:man-cook-medium-light-skin-tone", "noto:woman-farmer",
@@ -22,7 +29,7 @@ public static class Avatars
         "noto:man-office-worker-medium-dark-skin-tone", "noto:old-woman", "noto:old-man-medium-skin-tone",
         "noto:woman-with-headscarf-medium-skin-tone", "noto:man-wearing-turban-medium-skin-tone", "noto:fox", "noto:lion", "noto:panda",
         "noto:koala", "noto:tiger-face", "noto:cat-face", "noto:dog-face", "noto:monkey-face", "noto:frog", "noto:raccoon", "noto:bear",
-        "noto:robot", "noto:smiling-face-with-sunglasses", "noto:partying-face",
+        "noto:robot", "noto:smiling-face-with-sunglasses",
     ];
 
     static readonly SpriteSet<int> Portraits = new(index => new(Size, Size, sketch =>

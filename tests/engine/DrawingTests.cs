@@ -1,0 +1,86 @@
+using static Quoxvale.Engine.Nodes;
+
+namespace Quoxvale.Tests.EngineTests;
+
+public class DrawingTests
+{
+    const int Width = 1134;
+    const int Height = 750;
+
+    static uint ColorAt(CpuScreen screen, float x, float y)
+    {
+        var pixel = screen.Viewport.ToPixel(new(x, y));
+        return (uint)screen.Bitmap.GetPixel((int)pixel.X, (int)pixel.Y) & 0xFFFFFF;
+    }
+
+    [Fact]
+    public void RepaintingOnlyTheChangesGivesTheWholePicture() => Play.Empty(game =>
+    {
+        var stage = Layer("Stage",
+            Backdrops.Behind(Backdrops.Night),
+            Group("Window", Picture("Card", PlayingCards.Face(12, Pip.Heart))).Sized(200).Clipped(),
+            Label.Title("Title", "Quoxvale").At(0, 200),
+            Button.Green("Play", "PLAY").At(300, -200)).Instantiate();
+        using var screen = new CpuScreen();
+        Action[] changes =
+        [
+            () => stage.Require("Window/Card").At(90, 40),
+            () => stage.Require<Label>("Title").Text = "Q",
+            () => stage.Require<Button>("Play").Interactable = false,
+            () => stage.Require("Window").Hidden(),
+            () => stage.Require("Title").Instantiate(stage).At(-300, 0),
+        ];
+        screen.Draw(Width, Height);
+        foreach (var change in changes)
+        {
+            change();
+            Assert.True(screen.Draw(Width, Height));
+            screen.Draw(Width, Height);
+            Assert.False(screen.Draw(Width, Height));
+            using var fresh = new CpuScreen();
+            fresh.Draw(Width, Height);
+            Assert.True(fresh.Bitmap.GetPixelSpan().SequenceEqual(screen.Bitmap.GetPixelSpan()));
+        }
+    });
+
+    [Fact]
+    public void FillsAndMasksCutWhereTheyShouldInsideALetterbox() => Play.Empty(_ =>
+    {
+        var holes = new PixelMask(100, 100);
+        holes.Fill(255);
+        for (var i = 0; i < 50 * 50; i++)
+            holes[i % 50, i / 50] = 0;
+        Node Filled(FillDirection way, float x) =>
+            Solid("Bar", 0xFF0000).Sized(100).At(x, 0).With<Image>(image => (image.Fill, image.FillDirection) = (0.25f, way));
+        var disc = new Sprite(100, 100, sketch => sketch.Fill(Shape.Oval(sketch.Bounds), Color.White));
+        Layer("Stage",
+            Solid("Ground", 0x0000FF).Sized(4000),
+            Solid("Cover", 0xFF0000).Sized(100).With<Image>(image => image.Stencil = holes),
+            Filled(FillDirection.Right, 200),
+            Filled(FillDirection.Clockwise, 400),
+            Group("Round", Solid("Inside", 0xFF0000).Sized(300)).Sized(100).At(-200, 0).With(new Mask { Stencil = disc })).SetParent(Stage.Root);
+        using var screen = new CpuScreen();
+        screen.Draw(2000, 750);
+
+        (float X, float Y)[] red = [(-25, 25), (25, -25), (160, 0), (425, 25), (-200, 0)];
+        (float X, float Y)[] blue = [(-25, -25), (190, 0), (375, 25), (425, -25), (-245, 45), (-280, 0)];
+        Assert.All(red, point => Assert.Equal(0xFF0000u, ColorAt(screen, point.X, point.Y)));
+        Assert.All(blue, point => Assert.Equal(0x0000FFu, ColorAt(screen, point.X, point.Y)));
+        Assert.Equal(0u, ColorAt(screen, 600, 0));
+    });
+
+    [Fact]
+    public void TextShrinksOrWrapsToFitAndAMissingGlyphIsReported() => Play.Empty(game =>
+    {
+        var label = Label.Body("Amount", "9,999,999,999", 30).Sized(120, 200).Instantiate().Require<Label>();
+        Assert.Equal(30 * 120 / label.PreferredSize.X, label.FittedFontSize, 0.1f);
+
+        (label.Text, label.Wrap) = ("one <color=#FFC93C>two</color> three four", true);
+        Assert.Equal(30, label.FittedFontSize);
+        Assert.InRange(label.PreferredSize.Y, 60, 120);
+
+        label.Text = "\u2660";
+        Assert.NotEqual(Vector2.Zero, label.PreferredSize);
+        game.ExpectProblem("glyph");
+    });
+}
