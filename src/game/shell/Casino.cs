@@ -5,17 +5,16 @@ namespace Quoxvale;
 /// <summary>The game's one entry point, for the window and the test driver alike.</summary>
 public static class Casino
 {
+    const string FirstScene = "Casino";
+
     /// <summary>Called once before the first frame, with the data folder set. Throws <see cref="LaunchException"/> to refuse.</summary>
     public static void Launch(LaunchOptions options)
     {
+        StartSettings.Current = StartSettings.Load(options.SettingsFile);
         Assets.AddPacks(typeof(Casino).Assembly);
-        Assets.Add("Title", () => new Scene(TitleScreen));
-        Stage.LoadScene("Title");
+        Assets.Add(FirstScene, () => new Scene(Canvas));
+        Stage.LoadScene(FirstScene);
     }
 
-    static Node TitleScreen() =>
-        Layer("Title",
-            Backdrops.Behind(Backdrops.Night),
-            Label.Title("Name", App.Name, 96),
-            Button.Green("Play", "PLAY").At(0, -145).With<Button>(button => button.Clicked += () => button.Interactable = false));
+    static Node Canvas() => Layer("Canvas", Layer("UIRoot")).With<GridPlaneEventManager>().With<StartMain>();
 }
