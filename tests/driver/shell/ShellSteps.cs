@@ -47,7 +47,7 @@ public static class ShellSteps
         /// <summary>Presses what the arrival waits for; true once it has run to its end.</summary>
         bool AnswerArrival()
         {
-            (string Dialog, string Button)[] answers = [("WelcomeUI", "Accept"), ("DailyBounsUI", "CollectButton"), ("RateGameUI", "Close")];
+            (string Dialog, string Button)[] answers = [("WelcomeUI", "Accept"), ("DailyBounsUI", "CollectButton"), ("RateGameUI", "No")];
             foreach (var (dialog, button) in answers.Where(answer => game.IsShown(answer.Dialog)))
             {
                 game.Click($"{dialog}/{button}");
