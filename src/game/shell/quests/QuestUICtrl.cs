@@ -41,12 +41,13 @@ public sealed class QuestUICtrl : QuestUICtrl_Base
         {
             row.Active = index < quests.Count;
             if (row.Active)
-                Fill(row.GetItemCtrl(this, node => new TaskItem_IC(node))!, quests[index]);
+                Fill(row.GetItemCtrl(this, node => new TaskItem_IC(node), WireReceive)!, quests[index]);
         }
     }
 
     static void Fill(TaskItem_IC row, GameTaskConfig quest)
     {
+        row.quest = quest;
         row.title.Text = quest.title;
         row.descript.Text = string.Format(CultureInfo.InvariantCulture, quest.descript, quest.targetCount);
         row.icon.ShowAtNativeSize(GameTaskMananger.LoadTaskTypeIcon(quest.taskType));
@@ -55,14 +56,13 @@ public sealed class QuestUICtrl : QuestUICtrl_Base
         foreach (var look in row.background.Children.Concat(row.progressBack.Children))
             look.Active = look.Name == quest.groupBy.ToString();
         ShowProgress(row, quest);
-
-        row.receive.ClearListeners();
-        row.receive.Clicked += () =>
-        {
-            GameTaskMananger.I.CollectReward(quest, row.rewardIcon.Node.Position);
-            ShowProgress(row, quest);
-        };
     }
+
+    static void WireReceive(TaskItem_IC row) => row.receive.Clicked += () =>
+    {
+        GameTaskMananger.I.CollectReward(row.quest, row.rewardIcon.Node.Position);
+        ShowProgress(row, row.quest);
+    };
 
     static void ShowProgress(TaskItem_IC row, GameTaskConfig quest)
     {

@@ -1,3 +1,4 @@
+using ExcelReadCode;
 using Quoxvale;
 
 namespace Bingo.Vantor;
@@ -48,5 +49,8 @@ public abstract class QuestUICtrl_Base : DialogBinding
         public readonly Node progressBack = self.Require("ProgressSlider/ProgressBack");
         public readonly Label progressText = self.Require<Label>("ProgressSlider/ProgressText");
         public readonly Node waitRestMark = self.Require("WaitRestMark");
+
+        /// <summary>The quest the row shows now; both groups use the same rows.</summary>
+        public GameTaskConfig quest = null!;
     }
 }

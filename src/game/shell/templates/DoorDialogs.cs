@@ -11,8 +11,8 @@ static class DoorDialogs
     public static Node Terms() =>
         Dialog.Framed<WelcomeUICtrl>("WelcomeUI", "Welcome to Quoxvale", new(700, 490),
             Column("Promises", 12,
-                Promise(Art.Coin, "Play money only", "Coins and gems are free. They cannot be cashed out or won for real."),
-                Promise(Art.Illustration("noto:locked"), "Yours alone", "Your progress stays on this computer. Nothing is sent anywhere."),
+                Promise(Art.Coin, "Play money only", "Coins and gems are free, and can never be cashed out."),
+                Promise(Art.Illustration("noto:locked"), "Yours alone", "Everything you do here stays on this computer."),
                 Promise(Art.Illustration("noto:party-popper"), "Just for fun", "Luck here says nothing about luck with real stakes.")).At(0, 48),
             Button.Blue("Terms", "TERMS", 150, 48).At(-236, -172).Hidden(ProjectDefine.TermHttpUrl == ""),
             Button.Green("Accept", "ACCEPT & PLAY", 290, 68).At(0, -172),
@@ -33,5 +33,5 @@ static class DoorDialogs
         Panels.Strip("Promise", 630, 90).Holding(
             Icon("Icon", icon, 60).Anchored(Anchor.Left, 48),
             Label.Heading("Title", title, 26).Stretched(94, 10, 12, 46).Aligned(Anchor.Left),
-            Label.Body("Text", text, 17).Stretched(94, 46, 12, 12).Aligned(Anchor.Left));
+            Label.Body("Text", text, 18).Stretched(94, 46, 12, 12).Aligned(Anchor.Left));
 }

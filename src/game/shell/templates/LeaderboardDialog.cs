@@ -28,7 +28,7 @@ static class LeaderboardDialog
             .With<RankUICtrl>();
     }
 
-    static Node Tab(string name) => Button.Gold(name, name.ToUpperInvariant(), 190, 52);
+    static Node Tab(string name) => Button.Blue(name, name.ToUpperInvariant(), 190, 52);
 
     static Node RankRow() =>
         Group("RankItem",

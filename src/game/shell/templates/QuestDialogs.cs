@@ -13,7 +13,7 @@ static class QuestDialogs
         body.Require("Viewport").Holding(QuestRow().Hidden());
         return Dialog.Screen("QuestUI",
                 Dialog.Frame("Content", "Bingo Quests", new(900, 620)).At(0, -32).Opening().Holding(
-                    Row("Menus", 12, Button.Gold("Daily", "DAILY", 200, 52), Button.Gold("Weekly", "WEEKLY", 200, 52)).At(0, 236),
+                    Row("Menus", 12, Button.Blue("Daily", "DAILY", 200, 52), Button.Blue("Weekly", "WEEKLY", 200, 52)).At(0, 236),
                     body,
                     Dialog.CloseButton().Named("CloseButton")))
             .With<QuestUICtrl>();

@@ -27,7 +27,7 @@ static class SettingsDialog
                 BingoPCD.NumberCallSpeedValues.Select(seconds => ShellParts.Choice($"{seconds}", $"{seconds} s", ChoiceWidth, ChoiceHeight))))
                 .At(0, -2),
             Setting("CountDownIn", "Final count-down", Wide, Row("CountDownIn", 8,
-                BingoPCD.CountDownInValues.Select(seconds => Button.Gold($"{seconds}", $"{seconds} s", ChoiceWidth, ChoiceHeight))))
+                BingoPCD.CountDownInValues.Select(seconds => Button.Blue($"{seconds}", $"{seconds} s", ChoiceWidth, ChoiceHeight))))
                 .At(0, -86),
             Row("Buttons", 20,
                 Button.Blue("ConnectFB", "FACEBOOK", 230, icon: "ph:link-bold"),

@@ -9,9 +9,11 @@ static class ShellParts
     public static Node TwoState(string name, Node on, Node off) =>
         Group(name, off.Named("Off").Hidden(), on.Named("On")).Sized(on.Size).With<Button>();
 
-    /// <summary>One of a group of choices: gold when chosen.</summary>
+    /// <summary>One of a group of choices, lit when chosen.</summary>
     public static Node Choice(string name, string text, float width, float height) =>
-        TwoState(name, Buttons.Face(Hue.Gold, name, text, width, height), Buttons.Face(Hue.Violet, name, text, width, height));
+        TwoState(name,
+            Buttons.Face(Hue.Blue, name, text, width, height),
+            Buttons.Face(Hue.Blue, name, text, width, height).Tinted(WidgetExtensions.Unselected));
 
     /// <summary>A bar that only code moves, with the label "ProgressText".</summary>
     public static Node ProgressBar(string name, float width, float height, Hue? hue = null)

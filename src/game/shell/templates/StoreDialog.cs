@@ -63,12 +63,12 @@ static class StoreDialog
 
     static Node PowerPack(PowerGoods pack) =>
         Panels.Strip($"Pack{pack.goodId}", CardWidth, 154).With<Button>().Holding(
-            Row("Contents", 16, pack.contant.types.Zip(pack.contant.counts, (type, count) =>
-                Icon($"{type}", ItemArt.Of(type), 62).Holding(Label.Heading("Count", $"x{count}", 22).At(18, -26)))).At(0, 33),
-            PriceTag(pack).At(0, -42));
+            Row("Contents", 22, pack.contant.types.Zip(pack.contant.counts, (type, count) =>
+                Icon($"{type}", ItemArt.Of(type), 56).Holding(Label.Heading("Count", $"x{count}", 20).At(0, -40)))).At(0, 41),
+            PriceTag(pack).At(0, -44));
 
     static Node PriceTag(PowerGoods pack) => pack.costType == CostType.Coin
-        ? Buttons.Face(Hue.Blue, "Price", ((int)pack.price).ToMoneyStr(), 190, 48).Holding(Icon("Coin", Art.Coin, 36).Anchored(Anchor.Left, 28, 2))
+        ? Buttons.Face(Hue.Violet, "Price", ((int)pack.price).ToMoneyStr(), 190, 48).Holding(Icon("Coin", Art.Coin, 36).Anchored(Anchor.Left, 28, 2))
         : Buttons.Face(Hue.Green, "Price", "FREE", 190, 48);
 
     /// <summary>The background's tail points right; the shop mirrors it for the other side.</summary>

@@ -3,7 +3,7 @@ namespace Quoxvale;
 /// <summary>Small things that the dialogs do to their images and groups of buttons.</summary>
 public static class WidgetExtensions
 {
-    static readonly Color Unselected = new(0.5f, 0.5f, 0.5f);
+    public static readonly Color Unselected = new(0.5f, 0.5f, 0.5f);
 
     public static void ShowAtNativeSize(this Image image, Sprite? sprite)
     {
