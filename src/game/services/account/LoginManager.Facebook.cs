@@ -56,7 +56,7 @@ public sealed partial class LoginManager
         });
     }
 
-    /// <summary>Binds the profile on the server and switches to the account it names. A first binding takes the guest's progress along.</summary>
+    /// <summary>Switches to the account that the server binds the profile to. A first binding takes the guest's progress along.</summary>
     public void DoConnectFacebook(UserBaseInfo profile, Action<bool> callback) =>
         ServerReply.Ask<MessageItem<UserBaseInfo, bool>>(ProjectDefine.ConnectFacebook, profile, reply =>
         {

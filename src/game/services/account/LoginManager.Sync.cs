@@ -17,9 +17,11 @@ public sealed partial class LoginManager
     public void GetServerPalyerDataVersion(Action<bool, long> callback)
     {
         if (PlayerData.r.HasUniqueId())
-            ServerReply.Ask<MessageItem<long>>(ProjectDefine.GetServerPlayerDataVersion, PlayerIds, reply => callback(reply is not null, reply?.A ?? 0));
+            ServerReply.Ask<MessageItem<long>>(ProjectDefine.GetServerPlayerDataVersion, PlayerIds, Answer);
         else
-            callback(false, 0);
+            Answer(null);
+
+        void Answer(MessageItem<long>? reply) => callback(reply is not null, reply?.A ?? 0);
     }
 
     /// <summary>Uploads the game record.</summary>

@@ -43,8 +43,8 @@ public sealed partial class LoginManager : SingleSysObj<LoginManager>
         return true;
     }
 
-    public void SendLoginMessage(string uniqueId, string gameId, long version) =>
-        NetworkManager.I.SendStringMessage(NetMessage.Login, JsonHelper.ToJson(new { UniqueId = uniqueId, GameId = gameId, Version = version }));
+    public void SendLoginMessage(string uniqueId, string gameId, long version) => NetworkManager.I.SendStringMessage(
+        NetMessage.Login, JsonHelper.ToJson(new { UniqueId = uniqueId, GameId = gameId, Version = version }));
 
     /// <summary>Sends nothing: players are registered through the web server, by <see cref="UserManager.Register"/>.</summary>
     public void SendReisterMessage(int userType, string uniqueId, string name, string headPic, string email) { }

@@ -67,7 +67,7 @@ public sealed partial class SDKManager : SingleObject<SDKManager>
     /// <summary>Makes the native part crash, to try the crash handler.</summary>
     public void TestException(string text) => Device.BindAndroidClass(CrashHandlerClass)?.Call("crashTest", text);
 
-    /// <summary>Reads a JSON object without turning texts that look like dates into dates. Null, and an error line, for anything else.</summary>
+    /// <summary>Reads a JSON object, leaving texts that look like dates as texts. Anything else is logged and gives null.</summary>
     internal static JObject? ParseMessage(string json)
     {
         try

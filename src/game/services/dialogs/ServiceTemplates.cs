@@ -60,7 +60,7 @@ public sealed class ServiceTemplates : IContentPack
                 Row("AppList", gap: 24, Times(StartSettings.TrackedAppCount, AppOffer)).At(0, -20),
                 Group("NoInstall",
                     Icon("Picture", "noto:joystick", 76).At(-228, 0),
-                    Label.Paragraph("Text", "No other games are on offer here, so there is nothing to install.", 430, 80, 20).At(50, 0)).At(0, -18)));
+                    Label.Paragraph("Text", "No other games are on offer here.", 380, 80).At(20, 0)).At(0, -18)));
 
     static Node Line(Node label, float y) => label.Sized(250, 44).Aligned(Anchor.Left).At(-32, y);
 
@@ -71,10 +71,12 @@ public sealed class ServiceTemplates : IContentPack
     static Node MoreGamesDialog()
     {
         var icons = Grid("Content", columns: 4, new(AppIconSize), gap: new(28), Picture("Icon").Sized(AppIconSize).With<Button>());
-        var isAnyOnOffer = StartSettings.Current.MoreGameLinks.Any(link => link.Length > 0);
+        var note = StartSettings.Current.MoreGameLinks.Any(link => link.Length > 0)
+            ? "Pick a game to open its store page."
+            : "Our other games are not available here.";
         return Dialog.Framed<MoreGameUICtrl>("MoreGameUI", "More Games", new(640, 440),
             Panels.Well("IconList", 560, 290).At(0, 8).With<ScrollView>(view => view.Content = icons).Holding(
                 Layer("Viewport", icons.Docked(Anchor.Top)).Stretched(26).Clipped()),
-            Label.Quiet("Note", isAnyOnOffer ? "Pick a game to open its store page." : "Our other games are not available here.").At(0, -172));
+            Label.Quiet("Note", note).At(0, -172));
     }
 }

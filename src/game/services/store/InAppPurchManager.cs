@@ -60,7 +60,7 @@ public sealed class InAppPurchManager : SingleObject<InAppPurchManager>
         }
     }
 
-    /// <summary>Grants a paid product. Returns the coins or gems, a power pack's place in its shop, or -1 for what a bingo round grants.</summary>
+    /// <summary>Grants a paid product. Returns the coins or gems, a power pack's place in its shop, or -1 for a bingo offer.</summary>
     public int PurchaseSuccessBack(int index)
     {
         if (!StoreGoods.Exists(index))
