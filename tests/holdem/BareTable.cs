@@ -65,7 +65,13 @@ sealed class BareTable
     [LocalMsgHander(TurnPlayerOpration, PlayerOpration, RounderFinish, RounderSkip)]
     void Answer(TexasPokerEvent id, object? msg)
     {
-        Story += id switch { TurnPlayerOpration => $"{Engine.AllPlayers.IndexOf(ToAct)}", DealTableCards => "|", RounderFinish or RounderSkip => ".", _ => "" };
+        Story += id switch
+        {
+            TurnPlayerOpration => $"{Engine.AllPlayers.IndexOf(ToAct)}",
+            DealTableCards => "|",
+            RounderFinish or RounderSkip => ".",
+            _ => "",
+        };
         if (id == RounderStart)
             Engine.DoBlinds();
         if (msg is PlayerDecideVO decide && decide.action.IsBlind())

@@ -21,5 +21,6 @@ static class Cards
 
     public static List<byte> Codes(string text) => Codes(Parse(text));
 
-    public static string Write(IEnumerable<CardInfo> cards) => string.Join(' ', cards.Select(card => $"{Values[card.Value]}{Suits[card.Suit]}"));
+    public static string Write(IEnumerable<CardInfo> cards) =>
+        string.Join(' ', cards.Select(card => $"{Values[card.Value]}{Suits[card.Suit]}"));
 }

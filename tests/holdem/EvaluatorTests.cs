@@ -71,7 +71,8 @@ public class EvaluatorTests
         Assert.Equal(Cards.Codes(byCodes), PokerTools.ReplaceAce(PokerCalculate.GetMaxCombine(codes[..2], codes[2..], out _)));
     }
 
-    static long Strength(HandPercentagesRO best) => best.foundHandCards!.Aggregate((long)best.foundHand![0], (sum, card) => sum * 16 + card.Value);
+    static long Strength(HandPercentagesRO best) =>
+        best.foundHandCards!.Aggregate((long)best.foundHand![0], (sum, card) => sum * 16 + card.Value);
 
     /// <summary>Visits every choice of so many cards; the list is reused.</summary>
     static void Choose(CardInfo[] cards, int count, Action<List<CardInfo>> visit, List<CardInfo>? chosen = null, int from = 0)

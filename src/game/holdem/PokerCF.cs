@@ -27,7 +27,8 @@ public sealed class PokerCF
     /// <summary>The old and new level of each level-up since <see cref="AddListener"/>.</summary>
     public static List<CTuple<int, int>> LevelUpInfos { get; } = [];
 
-    public static Sprite? LoadPokerFace(int number) => ResourceManager.I.LoadMulitSprite(AtlasPath, FaceSheet, $"{number / 10}_{number % 10}");
+    public static Sprite? LoadPokerFace(int number) =>
+        ResourceManager.I.LoadMulitSprite(AtlasPath, FaceSheet, $"{number / 10}_{number % 10}");
 
     public static Sprite? LoadRobotHeadPic(string index) => ResourceManager.I.LoadAsset<Sprite>(RobotHeadPicPath, index);
 

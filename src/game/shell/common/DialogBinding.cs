@@ -18,12 +18,12 @@ public abstract class DialogBinding : ViewBinding
     }
 
     /// <summary>Closes the dialog, unless it is closing already, and then runs the callback.</summary>
-    protected void CloseDialog(GameAsset asset, Action? afterwards = null, float afterwardsDelay = CloseTime)
+    protected void CloseDialog(GameAsset asset, Action? afterwards = null, float afterwardsDelay = CloseTime, float closeTime = CloseTime)
     {
         if (!IsOpen)
             return;
         _content.Get<ClipPlayer>().ReserverPlay();
-        UIManager.I.DelayColse(asset, CloseTime);
+        UIManager.I.DelayColse(asset, closeTime);
         SchudleManger.I.Schudle(afterwards, afterwardsDelay);
     }
 }

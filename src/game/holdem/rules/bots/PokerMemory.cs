@@ -7,7 +7,8 @@ public sealed class PokerMemory
 
     readonly Dictionary<string, PlayerMemory> _memory = [];
 
-    public PlayerMemory GetPlayerMemory(string playerId) => _memory.TryGetValue(playerId, out var known) ? known : _memory[playerId] = new();
+    public PlayerMemory GetPlayerMemory(string playerId) =>
+        _memory.TryGetValue(playerId, out var known) ? known : _memory[playerId] = new();
 
     public void UpdateMemory(string playerId, PokerAction pokerAction, RoundState roundState)
     {

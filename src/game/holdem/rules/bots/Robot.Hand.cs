@@ -61,7 +61,8 @@ public sealed partial class Robot
     int processRankingToPossibility(InfoRO rankingObj, bool other) =>
         lookupRankingInArray(other ? rankingObj.otherRanking : rankingObj.ownRanking, conf.rankingToPossibility_array);
 
-    int processWinFeel(double winFeel, string stateKind) => lookupRankingInArray(winFeel, conf.GetRank_State(stateKind)?.ranking_feel_array);
+    int processWinFeel(double winFeel, string stateKind) =>
+        lookupRankingInArray(winFeel, conf.GetRank_State(stateKind)?.ranking_feel_array);
 
     int combineFeelAndPossibility(int feelCat, int possCat, string stateKind) =>
         conf.GetFeelAndPosArray_State(stateKind) is [var feelWeight, var possWeight]

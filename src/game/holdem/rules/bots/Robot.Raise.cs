@@ -47,7 +47,9 @@ public sealed partial class Robot
     /// <summary>The chips to put in as a bluff, or 0. One probe, steal or slow play ends a player's bluffing for good.</summary>
     long decideToBluffRaise(GeneralInfoObject info, string street, double raiseRanking)
     {
-        if (playerAction.slowPlay || playerAction.bluff is PlayerAction.Probe or PlayerAction.Steal || ChooseBluff(info) is not var (kind, level))
+        if (playerAction.slowPlay || playerAction.bluff is PlayerAction.Probe or PlayerAction.Steal)
+            return 0;
+        if (ChooseBluff(info) is not var (kind, level))
             return 0;
 
         playerAction.bluff = kind;

@@ -20,7 +20,9 @@ public static class PokerCalculate
         return all;
     }
 
-    /// <summary>The best five of cards whose Aces are rank 14. Straights list their lowest card first, other hands their weightiest.</summary>
+    /// <summary>
+    /// The best five of cards whose Aces are rank 14. Straights list their lowest card first, other hands their weightiest.
+    /// </summary>
     public static List<byte> GetMaxCombineForManyPokers(List<byte> pokers, out byte type)
     {
         var (value, cards) = FindBest(Sorted(pokers));
@@ -43,7 +45,9 @@ public static class PokerCalculate
         return ((long)type << (8 * HandSize)) + byWeight.Aggregate(0L, (value, rank) => (value << 8) + rank);
     }
 
-    /// <summary>Of cards of one rank, the one in the given suit or else the first; <paramref name="nexPoker"/> when there are none.</summary>
+    /// <summary>
+    /// Of cards of one rank, the one in the given suit or else the first; <paramref name="nexPoker"/> when there are none.
+    /// </summary>
     public static byte GetAddPokerFormSamePoker(List<byte> samePokes, byte nexPoker, int maxSameType) =>
         samePokes.Count == 0 ? nexPoker : samePokes.FirstOrDefault(code => code.GetPukerType() == maxSameType, samePokes[0]);
 

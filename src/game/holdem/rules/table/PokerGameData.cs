@@ -39,7 +39,8 @@ public sealed class PokerGameData
     /// <summary>The chips to add for the least raise, which doubles the highest bet.</summary>
     public long RaiseNeed(PokerPlayerInfo player) => IsBet() ? 2 * bigBlindAmount : 2 * BetToMatch - player.RoundBet;
 
-    public bool CanCheck(PokerPlayerInfo player) => CurrentMaxBetPlayer is null or { LastAction: PokerAction.CHECK } || CallNeed(player) == 0;
+    public bool CanCheck(PokerPlayerInfo player) =>
+        CurrentMaxBetPlayer is null or { LastAction: PokerAction.CHECK } || CallNeed(player) == 0;
 
     /// <summary>True while nobody has put chips in on this street.</summary>
     public bool IsBet() => BetToMatch == 0;

@@ -84,7 +84,8 @@ public sealed class TexasPokerRounder
     public IPlayer? GetPlayerIndex(string id) => Players.Find(seated => seated.ID == id);
 
     /// <summary>The next seat round the table, whatever that player's state.</summary>
-    public IPlayer? GetNextPlayer(IPlayer? player) => GetPlayerIndex(player) is >= 0 and var index ? Players[(index + 1) % Players.Count] : null;
+    public IPlayer? GetNextPlayer(IPlayer? player) =>
+        GetPlayerIndex(player) is >= 0 and var index ? Players[(index + 1) % Players.Count] : null;
 
     public int GetCanOprationCount() => Players.Count(player => player.CanOpration());
 

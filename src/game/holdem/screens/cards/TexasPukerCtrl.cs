@@ -3,6 +3,8 @@ namespace Tessmoor;
 /// <summary>A hold'em card, numbered as <see cref="CardInfo.ToNumber"/>, with a frame that lights up on winning cards.</summary>
 public class TexasPukerCtrl : PokerCtrl
 {
+    public bool _canOpretion = true;
+
     ClipPlayer? _pukerRotationAnimation;
     Node? _light;
 

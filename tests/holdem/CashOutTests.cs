@@ -1,0 +1,107 @@
+using Tessmoor;
+using static Quoxvale.Driver.HoldemSteps;
+
+namespace Quoxvale.Tests.HoldemTests;
+
+/// <summary>Coins into chips and back. A new player has 3,000 coins, and the buy-in is 2,000.</summary>
+public class CashOutTests
+{
+    static long Coins => PlayerGD.r.CoinCount;
+
+    [Theory]
+    [InlineData(RoundState.PreFlop, false)]
+    [InlineData(RoundState.PreFlop, true)]
+    [InlineData(RoundState.Flop, false)]
+    [InlineData(RoundState.Flop, true)]
+    public void LeavingPaysAllButTheBetsOfEarlierStreets(RoundState street, bool byClosingTheWindow)
+    {
+        using var save = new SaveFolder();
+        var forfeited = save.Play(game =>
+        {
+            game.ReachLobby();
+            game.EnterHoldem(seats: 5, smallBlind: 50);
+            Assert.Equal(1000, Coins);
+            game.StayInUntil(() => IsHumansTurn && State.RoundState == street && Human.TotalBet > 0);
+            var (wealth, earlierBets) = (Human.TotalChips + Human.TotalBet, Human.TotalBet - Human.RoundBet);
+            Assert.Equal(street == RoundState.Flop, earlierBets >= 100);
+            if (!byClosingTheWindow)
+                game.LeaveHoldem();
+            return 2000 - wealth + earlierBets;
+        });
+
+        Assert.Equal(3000 - forfeited, save.Play(_ => Coins));
+    }
+
+    [Fact]
+    public void ClosingTheWindowReturnsABuyInThatIsNotYetOnTheStack()
+    {
+        using var save = new SaveFolder();
+        save.Play(game =>
+        {
+            game.ReachLobby();
+            game.ClickTile("TexasPoker1");
+            Assert.Equal((1000, false), (Coins, game.IsShown("TexasPokerGameUI")));
+        });
+        save.Play(game =>
+        {
+            Assert.Equal(3000, Coins);
+            GoBust(game, coins: 2500);
+            game.Click("TipBuyIn/BuyIn");
+            Assert.Equal(500, Coins);
+        });
+
+        Assert.Equal(2500, save.Play(_ => Coins));
+    }
+
+    [Fact]
+    public void BuyingInAgainNeedsThePriceAndTakesItOnce() => Play.Run(game =>
+    {
+        GoBust(game, coins: 1999);
+        game.Click("TipBuyIn/BuyIn");
+        game.Click("GameChargeUI/Close");
+        game.WaitUntilGone("GameChargeUI");
+        Assert.Equal(1999, Coins);
+
+        PDM.ChangeCoin(2001);
+        game.DoubleClick("TipBuyIn/BuyIn");
+        game.ClickAt("TipBuyIn/Lobby");
+        game.WaitForTurn();
+        Assert.Equal((2000, 2000, 2), (Coins, Human.TotalChips + Human.TotalBet, State.RoundNumber));
+
+        Human.TotalChips = 0;
+        game.FoldUntil(() => game.IsShown("TipBuyIn"));
+        game.Click("TipBuyIn/BuyIn");
+        Assert.Equal((0, 0), (Coins, PlayerGOD.r.TexasTotalFinishLevel));
+    });
+
+    [Fact]
+    public void ABetGivenUpByASkipIsNotRefundedAndLeavingPaysOnce() => Play.Run(game =>
+    {
+        game.ReachLobby();
+        game.EnterHoldem(seats: 9, smallBlind: 50);
+        game.WaitForTurn();
+        Table.PokerEngine.AllPlayers[0].DoBet(Human.TotalChips - 50);
+        game.FoldUntil(() => game.IsShown("TipBuyIn"));
+        game.Wait(0.5f);
+
+        game.DoubleClick("TipBuyIn/Lobby");
+        game.ClickAt("TipBuyIn/BuyIn");
+        MessageManger.SendMessage(ProjectMessage.QuitGameIn);
+        game.WaitUntilGone("TexasPokerGameUI");
+        game.Wait(2);
+        Assert.Equal((1050, 1), (Coins, PlayerGOD.r.TexasTotalFinishLevel));
+        Assert.False(game.IsShown("GameFinish"));
+    });
+
+    /// <summary>Ends the first hand without a chip, at the buy-in tip.</summary>
+    static void GoBust(GameDriver game, long coins)
+    {
+        game.ReachLobby();
+        game.EnterHoldem(seats: 9, smallBlind: 50);
+        game.WaitForTurn();
+        Human.TotalChips = 0;
+        PDM.ChangeCoin(coins - Coins);
+        game.FoldUntil(() => game.IsShown("TipBuyIn"));
+        game.Wait(0.5f);
+    }
+}
