@@ -39,7 +39,7 @@ public class CashOutTests
         save.Play(game =>
         {
             game.ReachLobby();
-            game.ClickTile("TexasPoker1");
+            game.OpenTile(QXVGameType.TexasPoker, 1);
             Assert.Equal((1000, false), (Coins, game.IsShown("TexasPokerGameUI")));
         });
         save.Play(game =>

@@ -18,7 +18,7 @@ public static class HoldemSteps
     /// <summary>Clicks the table's tile in the lobby.</summary>
     public static void EnterHoldem(this GameDriver game, int level = 1)
     {
-        game.ClickTile($"TexasPoker{level}");
+        game.OpenTile(QXVGameType.TexasPoker, level);
         game.WaitFor<TexasPokerGameUICtrl>();
         game.Step(2);
     }

@@ -23,10 +23,8 @@ static class FinishTips
     static void DrawChips(Sketch sketch)
     {
         sketch.Glow(sketch.Center, 55, Palette.Gold.WithAlpha(0.4f));
-        foreach (var (hue, x, count) in new[] { (Hue.Blue, 22, 4), (Hue.Gold, 154, 3), (Hue.Red, 88, 7) })
-        {
-            for (var i = 0; i < count; i++)
-                sketch.Draw(Chips.Stacked[hue], new(x, 58 - 8 * i, 64, 50));
-        }
+        TableArt.DrawStack(sketch, Hue.Blue, new(22, 58, 64, 50), 4);
+        TableArt.DrawStack(sketch, Hue.Gold, new(154, 58, 64, 50), 3);
+        TableArt.DrawStack(sketch, Hue.Red, new(88, 58, 64, 50), 7);
     }
 }

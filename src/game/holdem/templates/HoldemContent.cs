@@ -16,6 +16,7 @@ sealed class HoldemContent : IContentPack
         Assets.Add(UITypeDefine.TexasGameFinish.abName, FinishTips.Build);
         Assets.Add(UITypeDefine.TexasGameSetUI.abName, SettingsPanel.Build);
         Assets.AddFolder(PokerCF.RobotHeadPicPath, Avatars.Named);
+        LobbyTiles.Add(QXVGameType.TexasPoker, HoldemTiles.Picture);
 
         for (var rank = CardInfo.LowestValue; rank <= CardInfo.Ace; rank++)
         {

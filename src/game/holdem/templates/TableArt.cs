@@ -45,6 +45,13 @@ static class TableArt
     })
     { Bleed = 10 });
 
+    /// <summary>Piles chips on the one at <paramref name="bottom"/>.</summary>
+    public static void DrawStack(Sketch sketch, Hue hue, Rect bottom, int count)
+    {
+        for (var i = 0; i < count; i++)
+            sketch.Draw(Chips.Stacked[hue], bottom.Offset(0, -i * bottom.Height / 6));
+    }
+
     static void DrawWallpaper(Sketch sketch)
     {
         const int Step = 54;
