@@ -13,7 +13,6 @@ static class HoldemBenchmark
     [Frames("holdem")]
     static FrameCost FullTable() => Play.Run(game =>
     {
-        game.ReachLobby();
         game.EnterHoldem(Seats, smallBlind: 5);
         game.WaitForTurn();
         Human.TotalChips = 1_000_000;

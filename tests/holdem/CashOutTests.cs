@@ -18,7 +18,6 @@ public class CashOutTests
         using var save = new SaveFolder();
         var forfeited = save.Play(game =>
         {
-            game.ReachLobby();
             game.EnterHoldem(seats: 5, smallBlind: 50);
             Assert.Equal(1000, Coins);
             game.StayInUntil(() => IsHumansTurn && State.RoundState == street && Human.TotalBet > 0);
@@ -39,7 +38,7 @@ public class CashOutTests
         save.Play(game =>
         {
             game.ReachLobby();
-            game.OpenTile(QXVGameType.TexasPoker, 1);
+            game.DoubleClick(game.ShowTile(QXVGameType.TexasPoker, 1));
             Assert.Equal((1000, false), (Coins, game.IsShown("TexasPokerGameUI")));
         });
         save.Play(game =>
@@ -58,7 +57,7 @@ public class CashOutTests
     {
         GoBust(game, coins: 1999);
         game.Click("TipBuyIn/BuyIn");
-        game.Click("GameChargeUI/Close");
+        game.Click("GameChargeUI/CloseButton");
         game.WaitUntilGone("GameChargeUI");
         Assert.Equal(1999, Coins);
 
@@ -77,7 +76,6 @@ public class CashOutTests
     [Fact]
     public void ABetGivenUpByASkipIsNotRefundedAndLeavingPaysOnce() => Play.Run(game =>
     {
-        game.ReachLobby();
         game.EnterHoldem(seats: 9, smallBlind: 50);
         game.WaitForTurn();
         Table.PokerEngine.AllPlayers[0].DoBet(Human.TotalChips - 50);
@@ -96,7 +94,6 @@ public class CashOutTests
     /// <summary>Ends the first hand without a chip, at the buy-in tip.</summary>
     static void GoBust(GameDriver game, long coins)
     {
-        game.ReachLobby();
         game.EnterHoldem(seats: 9, smallBlind: 50);
         game.WaitForTurn();
         Human.TotalChips = 0;

@@ -8,7 +8,6 @@ public class TableScreenTests
     [Fact]
     public void BlindsDoubleEveryThirdHandWhileTheBuyInCoversSix() => Play.Run(game =>
     {
-        game.ReachLobby();
         game.EnterHoldem(seats: 3, smallBlind: 50);
         foreach (var player in State.Players)
             player.TotalChips = 10_000_000;
@@ -53,7 +52,6 @@ public class TableScreenTests
     [Fact]
     public void AnActionPendingAtASkipNeverReachesTheNextHand() => Play.Run(game =>
     {
-        game.ReachLobby();
         game.EnterHoldem(seats: 9, smallBlind: 5);
         game.WaitForTurn();
         game.Click("Fold");
@@ -73,7 +71,6 @@ public class TableScreenTests
     [Fact]
     public void ThePanelOffersWhatTheStackAllows() => Play.Run(game =>
     {
-        game.ReachLobby();
         game.EnterHoldem(seats: 3, smallBlind: 50);
         game.WaitForTurn();
         Human.RoundBet = 0;
@@ -104,7 +101,6 @@ public class TableScreenTests
     [Fact]
     public void ThePotIsStackedByDenomination() => Play.Run(game =>
     {
-        game.ReachLobby();
         game.EnterHoldem();
         game.WaitForTurn();
         game.Step(5);
@@ -142,7 +138,6 @@ public class TableScreenTests
         using var save = new SaveFolder();
         save.Play(game =>
         {
-            game.ReachLobby();
             game.EnterHoldem(seats: 9, smallBlind: 5);
             game.FoldUntil(() => TexasHistoryManager.I.Historys.Count == 1);
             game.Click("UIButtons/Top");
@@ -171,7 +166,6 @@ public class TableScreenTests
     /// <summary>Plays three hands at blinds of 50 and 100.</summary>
     static void ReachBlindTip(GameDriver game, int seats)
     {
-        game.ReachLobby();
         game.EnterHoldem(seats, smallBlind: 50);
         game.FoldUntil(() => State.smallBlindAmount == 100);
     }

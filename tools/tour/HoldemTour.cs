@@ -9,7 +9,9 @@ static class HoldemTour
     static void FullTable() => Play.Run(game =>
     {
         game.ReachLobby();
-        PDM.ChangeCoin(100_000_000);
+        game.SetWealth(coins: 100_000_000);
+        game.ShowTile(QXVGameType.TexasPoker, 5);
+        Shoot(game, "holdem-tiles");
         game.EnterHoldem(level: 5);
         game.WaitForTurn();
         Shoot(game, "holdem-nine-seats");
@@ -24,7 +26,6 @@ static class HoldemTour
     [Walk]
     static void SideScreens() => Play.Run(game =>
     {
-        game.ReachLobby();
         game.EnterHoldem();
         Visit(game, "Top", "HistoryUI", "holdem-history-empty");
         Visit(game, "Ruler", "RulerUI", "holdem-rules");
@@ -42,7 +43,6 @@ static class HoldemTour
     [Walk]
     static void TableWon() => Play.Run(game =>
     {
-        game.ReachLobby();
         game.EnterHoldem(seats: 2, smallBlind: 50);
         game.FoldUntil(() => State.smallBlindAmount > 50);
         (Human.TotalChips, State.Players[1].TotalChips) = (4000, 0);

@@ -20,12 +20,12 @@ public static class HoldemSteps
     {
         game.OpenTile(QXVGameType.TexasPoker, level);
         game.WaitFor<TexasPokerGameUICtrl>();
-        game.Step(2);
     }
 
     /// <summary>Enters the first table after giving it other figures.</summary>
     public static void EnterHoldem(this GameDriver game, int seats, int smallBlind, int buyIn = 2000)
     {
+        game.ReachLobby();
         var row = ExcelReader.TableDataMannager.I.GetTableRowDatas<TexasGameLevelConfig>()![0];
         (row.PlayerCount, row.SB, row.BuyIn) = (seats, smallBlind, buyIn);
         game.EnterHoldem(row.Level);

@@ -1,3 +1,4 @@
+using Quoxvale;
 using static Quoxvale.Engine.Nodes;
 
 namespace Tessmoor;
@@ -25,7 +26,7 @@ static class CardViews
 
     public static Node Portrait(string name, float size)
     {
-        var face = Icon("Head", Avatars.Portrait(1), size);
-        return Group(name, face, Icon("Rim", Avatars.Rim, size)).With(new Quoxvale.PlayerHeadPicCtrl { HeadImage = face.Require<Image>() });
+        var portrait = ShellParts.Portrait(name, "Head", size);
+        return portrait.With(new PlayerHeadPicCtrl { HeadImage = portrait.Require<Image>("Round/Head") });
     }
 }

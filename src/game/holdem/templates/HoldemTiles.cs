@@ -27,10 +27,10 @@ static class HoldemTiles
             sketch.Stroke(felt, 0x5E2C12, 16);
             sketch.Fill(felt, Brush.Vertical(0x27B273, 0x085233));
             sketch.Stroke(felt, Palette.Gold, 2);
-            TableArt.DrawStack(sketch, Hue.Blue, new(30, 86, 38, 29), 3);
-            TableArt.DrawStack(sketch, Hue.Red, new(60, 90, 38, 29), 6);
-            sketch.Fan(156, 68, 96, HoldemContent.Face(look.Left), HoldemContent.Face(look.Right));
-            sketch.Icon(look.Keepsake, 252, 80, 70, shadow: true);
+            TableArt.DrawStack(sketch, Hue.Blue, new(186, 90, 38, 29), 3);
+            TableArt.DrawStack(sketch, Hue.Red, new(148, 88, 38, 29), 6);
+            sketch.Fan(76, 66, 96, HoldemContent.Face(look.Left), HoldemContent.Face(look.Right));
+            sketch.Icon(look.Keepsake, 262, 84, 66, shadow: true);
         });
     }
 }

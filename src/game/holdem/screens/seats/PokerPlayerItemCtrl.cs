@@ -117,7 +117,7 @@ public sealed partial class PokerPlayerItemCtrl : PokerPlayerItemCtrl_Base
     void InitHeadPic()
     {
         var headpic = _playerHeadPic.Require<PlayerHeadPicCtrl>();
-        headpic.Init(TPPInfo.ID, Info.HeadPic, Info.Name.IsEmpty() ? "You" : Info.Name, "", 0);
+        headpic.Init(TPPInfo.ID, Info.HeadPic, Info.Name);
         if (!TPPInfo.IsSelf)
             headpic.HeadImage?.Sprite = PokerCF.LoadRobotHeadPic(Info.HeadPic[1..]);
     }
