@@ -26,6 +26,8 @@ public static class BingoRounds
         (BingoEngine.PanelCount, BingoEngine.PerCardBet) = (cards, bet);
         var engine = level == Classic ? new BingoVantorEngine(level) : new BingoVantorSpecilEngine(level);
         engine.Init(cards);
+        // No frame passes between these rounds, and the next must go on where this plan stopped.
+        engine.RewardCtrl!.SaveProbalityData();
         if (freeItems)
             engine.DoStartCreateFreeItems();
         engine.GetAllPanelCenterNodes().ForEach(centre => engine.DoSelectNode(centre.Panel, centre, BCCDAF.Nst_StartFree));

@@ -24,7 +24,8 @@ static class BetScreen
                 Button.Blue("RulerButton", "RULES", 200, 62, "ph:question-fill").At(-340, -302),
                 Button.Green("PlayNow", "PLAY", 300, 88).At(0, -302).Animated(
                     new Clip().Scale("", (0, 1), (0.2f, 1.1f, Ease.OutQuad), (0.4f, 1), (0.6f, 1.06f), (0.8f, 1)).Lasting(2.6f).Looping()),
-                Button.Blue("Quest", "QUESTS", 200, 62, "noto:scroll").At(340, -302)))
+                Button.Blue("Quest", "QUESTS", 200, 62, "noto:scroll").At(340, -302)),
+            TopBars.Bingo())
             .With<BetSelectUICtrl>()
             .With<UISoundCtrl>();
 

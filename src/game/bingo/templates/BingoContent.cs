@@ -13,6 +13,7 @@ sealed class BingoContent : IContentPack
         Assets.Add(UITypeDefine.SummaryUI.abName, SummaryScreen.Template);
         Assets.Add(UITypeDefine.BingoRuler.abName, RulesPages.Template);
         Assets.Add(UITypeDefine.NewThemeOpenUI.abName, RulesPages.NewThemeDialog);
+        LobbyTiles.Add(QXVGameType.Bingo, BingoTheme.Tile);
         Assets.AddFolder(BVPCD.PuzzleObjPath, name => int.TryParse(name, out int pieces) && pieces > 0 ? Jigsaw.Covers(pieces) : null);
 
         Assets.Add($"{BVPCD.ItemTypeAniObjPath}{ItemType.AutoSelect1}", BingoEffects.FreeDaub);

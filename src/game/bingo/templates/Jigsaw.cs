@@ -20,7 +20,8 @@ static class Jigsaw
             var (row, column) = Math.DivRem(i, columns);
             var offset = new Vector2(column - (columns - 1) / 2f, (rows - 1) / 2f - row);
             var outline = Outline(cell, column, row, columns, rows);
-            return Picture($"Piece{i}", Cover(outline, cell, shade: (column + row) % 2)).At(offset * cell);
+            return Picture($"Piece{i}", Cover(outline, cell, shade: (column + row) % 2)).At(offset * cell).Holding(
+                Picture("Shine", Shine(outline, cell)).Hidden());
         }));
     }
 
@@ -29,6 +30,15 @@ static class Jigsaw
         sketch.Fill(outline, Brush.Diagonal(Hue.Violet.Main.Lighter(0.08f * shade), Palette.Night.Lighter(0.08f * shade)));
         sketch.Stroke(outline, Palette.Quiet.WithAlpha(0.7f), 1.5f);
         sketch.Text("?", Styles.Numeral(cell.Y * 0.34f) with { Color = Palette.Quiet.WithAlpha(0.4f) }, cell.X / 2, cell.Y / 2);
+    })
+    { Bleed = cell.Y * 0.3f };
+
+    /// <summary>The golden face that a piece wears while it flies in.</summary>
+    static Sprite Shine(Shape outline, Vector2 cell) => new(cell.X, cell.Y, sketch =>
+    {
+        sketch.Fill(outline, Palette.Trim);
+        sketch.Stroke(outline, Palette.Cream, 2.5f);
+        sketch.Sparkle(cell.X / 2, cell.Y / 2, cell.Y * 0.22f);
     })
     { Bleed = cell.Y * 0.3f };
 

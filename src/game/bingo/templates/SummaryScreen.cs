@@ -25,7 +25,8 @@ static class SummaryScreen
                     Slot("PowerReward", Art.Power, "POWERS"),
                     Slot("CoinReward", Art.Coin, "COINS")).At(0, -226),
                 Button.Blue("SkipButton", "SKIP", 240, 64).At(0, ButtonY),
-                Button.Green("ContiuneButton", "CONTINUE", 300, 76).At(0, ButtonY)))
+                Button.Green("ContiuneButton", "CONTINUE", 300, 76).At(0, ButtonY)),
+            TopBars.Bingo())
             .With<SummaryUICtrl>()
             .With<UISoundCtrl>();
 

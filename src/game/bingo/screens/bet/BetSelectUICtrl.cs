@@ -8,7 +8,6 @@ namespace Bingo.Vantor;
 public class BetSelectUICtrl : BingoVantorBetSelectUICtrl_Base
 {
     const int NeverPlayed = -1;
-    const int GemsTab = 1;
     const float OffToTheRight = 1334;
     const float Beat = 0.5f;
     const float PulseStep = 0.1f;
@@ -82,7 +81,7 @@ public class BetSelectUICtrl : BingoVantorBetSelectUICtrl_Base
         long cost = (long)nowSelectCardCount * nowPerCardBetCount;
         if (PlayerGD.r.DiamonCount < cost)
         {
-            GameChargeUICtrl.Show(GemsTab);
+            GameChargeUICtrl.Show(GameChargeUICtrl.DiamonType);
             return;
         }
 

@@ -7,7 +7,6 @@ namespace Bingo.Vantor;
 // The power button with its charge and cool-down.
 public partial class BingoVantorToolUICtrl
 {
-    const int PowersTab = 2;
     const int ChargeFrames = 5;
     const float ChargeSeconds = 0.5f;
 
@@ -112,5 +111,5 @@ public partial class BingoVantorToolUICtrl
         TipUIManagerCtrl.I.HiddenHandTip();
     }
 
-    static void OnClickNoPower() => GameChargeUICtrl.Show(PowersTab);
+    static void OnClickNoPower() => GameChargeUICtrl.Show(GameChargeUICtrl.PowerType);
 }

@@ -64,7 +64,7 @@ public partial class SummaryUICtrl
             return;
         BVPCD.PlaySound(SoundType.sum_fly);
         var piece = PCF.CreateObj(cover, Node, start, true).Scaled(0.3f);
-        piece.Shade = Shade.Bright;
+        piece.Find("Shine")?.Active = true;
         Tweens.Sequence(Node)
             .Then(piece.ScaleTo(1, PieceFlightSeconds))
             .With(piece.MoveTo(cover.Position, PieceFlightSeconds))

@@ -21,7 +21,7 @@ public abstract class BingoTheme : IContentPack
     protected abstract Hue TileHue { get; }
 
     /// <summary>The lobby tile of the theme with this level.</summary>
-    public static Sprite? Tile(int level) => Assets.Load<Sprite>($"{TilePath}{level}");
+    public static Sprite? Tile(int level) => Assets.TryLoad<Sprite>($"{TilePath}{level}");
 
     public void Register()
     {
