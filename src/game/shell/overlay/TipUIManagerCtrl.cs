@@ -100,7 +100,7 @@ public sealed partial class TipUIManagerCtrl : TipManagerUICtrl_Base
     static TipUIManagerCtrl Create()
     {
         var overlay = ResourceManager.I.LoadAsset<Node>(UITypeDefine.GlobalTipUI)!;
-        overlay.SetParent(UIManager.UIRoot);
+        overlay.SetParent(UIManager.UIRoot ?? Stage.Root);
         return overlay.GetOrAdd<TipUIManagerCtrl>();
     }
 
