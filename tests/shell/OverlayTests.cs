@@ -114,7 +114,8 @@ public class OverlayTests
         game.Click("Menus/Weekly");
         game.Click("Menus/Daily");
         game.Step(5);
-        Assert.Equal(["""{"A":60,"B":1}""", """{"A":60,"B":2}"""], server.Requests.Where(r => r.Endpoint == "GetRankTop").Select(r => r.Data));
+        var asked = server.Requests.Where(request => request.Endpoint == "GetRankTop").Select(request => request.Data);
+        Assert.Equal(["""{"A":60,"B":1}""", """{"A":60,"B":2}"""], asked);
         Assert.Equal(["1,200", "90"], game.FindAll("RankBodyList/BingoCount").Select(count => count.Require<Label>().Text));
         Assert.Equal(("Otto", "12"), (game.FindAll("RankBodyList/Name")[0].Require<Label>().Text, game.TextOf("SelfRank")));
     });

@@ -38,7 +38,8 @@ public class QuestTests
         save.Play(game =>
         {
             game.ReachLobby();
-            QuestType[] reported = [QuestType.PlayAnyRound, QuestType.DaubTiles, QuestType.PowerUpUse, QuestType.SingleBingo, QuestType.DoubleBingo];
+            QuestType[] reported =
+                [QuestType.PlayAnyRound, QuestType.DaubTiles, QuestType.PowerUpUse, QuestType.SingleBingo, QuestType.DoubleBingo];
             foreach (var type in reported)
                 Quests.UpdateByTaskType(type, 1000);
             foreach (var group in Enum.GetValues<QuestGroupType>())
@@ -73,7 +74,8 @@ public class QuestTests
         Assert.Equal(5, game.FindAll("TaskBodyList/TaskItem").Count);
     });
 
-    static GameTaskConfig Quest(QuestGroupType group, QuestType type) => Quests.GetTaskConfigs(group).First(quest => quest.taskType == type);
+    static GameTaskConfig Quest(QuestGroupType group, QuestType type) =>
+        Quests.GetTaskConfigs(group).First(quest => quest.taskType == type);
 
     static QuestSaveItem Progress(QuestGroupType group, QuestType type) => Quests.GetQuestSaveItemById(Quest(group, type).id)!;
 }

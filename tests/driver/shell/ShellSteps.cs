@@ -36,6 +36,25 @@ public static class ShellSteps
             game.WaitUntilGone(Cloud);
         }
 
+        /// <summary>From a game's first screen back to the lobby, by that game's own way out.</summary>
+        public void LeaveGame(QXVGameType type)
+        {
+            switch (type)
+            {
+                case QXVGameType.TexasPoker:
+                    game.LeaveHoldem();
+                    break;
+                case QXVGameType.Bingo when game.TryWaitUntil(() => game.IsShown("BingoRuler"), within: 2):
+                    game.Click("BingoRuler/BackGame");
+                    game.Click("Home");
+                    break;
+                default:
+                    game.Click("Home");
+                    break;
+            }
+            game.ReachLobby();
+        }
+
         /// <summary>Sets the balances and has the bars show them.</summary>
         public void SetWealth(long? coins = null, long? gems = null)
         {

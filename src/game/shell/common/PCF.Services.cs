@@ -60,13 +60,13 @@ public static partial class PCF
 
     /// <summary>Only an install on a phone is reported, and only once.</summary>
     public static bool CheckNeedSendInstallTrack() =>
-        (OperatingSystem.IsAndroid() || OperatingSystem.IsIOS()) && Preferences.GetInt(SampleDataKey.InstallTrackInfoKey) != InstallTracked;
+        !Device.IsDesktop && Preferences.GetInt(SampleDataKey.InstallTrackInfoKey) != InstallTracked;
 
     public static void SendInstallTrack(string? ifa)
     {
         if (string.IsNullOrEmpty(ifa) || !CheckNeedSendInstallTrack())
             return;
-        var system = OperatingSystem.IsAndroid() ? "Android" : "IOS";
+        var system = Device.Platform == DevicePlatform.Android ? "Android" : "IOS";
         var url = string.Format(
             CultureInfo.InvariantCulture, ProjectDefine.InstallTrackUrl, StartSettings.Current.AppId, Uri.EscapeDataString(ifa), system);
         Util.LogWarning("SendInstallTrack --->" + url);

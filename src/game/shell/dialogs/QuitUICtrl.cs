@@ -41,7 +41,8 @@ public sealed class QuitUICtrl : QuitUICtrl_Base
     static string[] adUrls => StartSettings.Current.SisterAppLinks;
 
     /// <summary>The callback gets true for "quit".</summary>
-    public static void OpenUI(Action<bool>? callback) => Screens.Open<QuitUICtrl>(UITypeDefine.QuitUI, dialog => dialog._callback = callback);
+    public static void OpenUI(Action<bool>? callback) =>
+        Screens.Open<QuitUICtrl>(UITypeDefine.QuitUI, dialog => dialog._callback = callback);
 
     protected override void Start()
     {

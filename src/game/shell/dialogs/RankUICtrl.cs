@@ -104,8 +104,8 @@ public sealed class RankUICtrl : RankUICtrl_Base
             return;
 
         // The server counts places from 0.
-        ServerReply.Ask<MessageItem<long>>(
-            ProjectDefine.GetPlayerRank, CTuple.Create(PlayerData.r.GameId, type), reply => OnAnswer(key, type, reply?.A + 1, ShowOwnPlace));
+        ServerReply.Ask<MessageItem<long>>(ProjectDefine.GetPlayerRank, CTuple.Create(PlayerData.r.GameId, type), reply =>
+            OnAnswer(key, type, reply?.A + 1, ShowOwnPlace));
     }
 
     void OnAnswer(string key, RankType type, object? answer, Action showAgain)

@@ -38,7 +38,8 @@ public sealed class BingoShopUICtrl : BingoShopUICtrl_Base
     const float TipTime = 3;
 
     /// <summary>The powers in the order they are shown.</summary>
-    public static readonly ItemType[] itemTypes = [CoinTool, XpTool, DiamondTool, AutoSelect1, DoubleXp, BingoTool, AutoSelect2, DoubleAllWin];
+    public static readonly ItemType[] itemTypes =
+        [CoinTool, XpTool, DiamondTool, AutoSelect1, DoubleXp, BingoTool, AutoSelect2, DoubleAllWin];
 
     public static readonly IReadOnlyList<PowerGoods> allGoods =
     [

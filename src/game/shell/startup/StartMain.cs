@@ -7,7 +7,8 @@ namespace Quoxvale;
 public sealed class StartMain : Component
 {
     const int LocalStabPortOffset = 10000;
-    const float LongestLoad = 2;
+    const float LongestDesktopLoad = 2;
+    const float LongestPhoneLoad = 5;
     const float LobbyDelay = 0.5f;
 
     static StartSettings Settings => StartSettings.Current;
@@ -18,6 +19,8 @@ public sealed class StartMain : Component
         CopySwitches();
         if (Settings.IsClearnData)
             ClearLocalData();
+        if (!Device.IsDesktop)
+            App.TargetFrameRate = AppConst.GameFrameRate;
         InitData();
         ResourceManager.I.Initialize(AppConst.AssetDir, () =>
         {
@@ -98,7 +101,8 @@ public sealed class StartMain : Component
         BingoPCD.InitBingoConfig();
         if (!AdsSuperManager.I.InterAdIsLoad())
             AdsSuperManager.I.LoadInterAd();
-        LoadUICtrl.ShowLoading(LongestLoad, () => PlayerGD.r.IsBuyRemoveAd || AdsSuperManager.I.InterAdIsLoad());
+        var longestLoad = Device.IsDesktop ? LongestDesktopLoad : LongestPhoneLoad;
+        LoadUICtrl.ShowLoading(longestLoad, () => PlayerGD.r.IsBuyRemoveAd || AdsSuperManager.I.InterAdIsLoad());
         SchudleManger.I.Schudle(() => UIManager.I.OpenUI(UITypeDefine.LevelMapUI), LobbyDelay);
     }
 }

@@ -152,7 +152,8 @@ public sealed class StartSettings
         _ => "a number",
     };
 
-    static bool HoldsLink(string name) => name.EndsWith("Link", StringComparison.Ordinal) || name.EndsWith("Host", StringComparison.Ordinal);
+    static bool HoldsLink(string name) =>
+        name.EndsWith("Link", StringComparison.Ordinal) || name.EndsWith("Host", StringComparison.Ordinal);
 
     static bool IsListOf(object? value, int count, Func<string?, bool> isGood) =>
         value is string[] list && list.Length == count && list.All(isGood);

@@ -13,7 +13,8 @@ static class DoorDialogs
             Column("Promises", 12,
                 Promise(Art.Coin, "Play money only", "Coins and gems are free, and can never be cashed out."),
                 Promise(Art.Illustration("noto:locked"), "Yours alone", "Everything you do here stays on this computer."),
-                Promise(Art.Illustration("noto:party-popper"), "Just for fun", "Luck here says nothing about luck with real stakes.")).At(0, 48),
+                Promise(Art.Illustration("noto:party-popper"), "Just for fun", "Luck here says nothing about luck with real stakes."))
+                .At(0, 48),
             Button.Blue("Terms", "TERMS", 150, 48).At(-236, -172).Hidden(ProjectDefine.TermHttpUrl == ""),
             Button.Green("Accept", "ACCEPT & PLAY", 290, 68).At(0, -172),
             Button.Blue("privacy", "PRIVACY", 150, 48).At(236, -172).Hidden(ProjectDefine.PolicyHttpUrl == ""));

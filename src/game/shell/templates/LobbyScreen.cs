@@ -31,7 +31,8 @@ static class LobbyScreen
             .Sized(22).With<Button>().Hidden();
         var list = Layer("LevelPageList",
                 Tile().Hidden(),
-                Layer("LevelPageItem", Grid("Tiles", Columns, Tiles.Size, TileGap).Sized(pageSize).Aligned(Anchor.TopLeft).At(0, 11)).Hidden(),
+                Layer("LevelPageItem",
+                    Grid("Tiles", Columns, Tiles.Size, TileGap).Sized(pageSize).Aligned(Anchor.TopLeft).At(0, 11)).Hidden(),
                 Layer("Viewport", Layer("LevelPageContaner")).Clipped(),
                 Button.Previous("Previous").Anchored(Anchor.Left, 40, 11),
                 Button.Next("Next").Anchored(Anchor.Right, -40, 11),

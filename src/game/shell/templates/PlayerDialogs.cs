@@ -61,7 +61,8 @@ static class PlayerDialogs
                         Group("LevelPart",
                             ShellParts.Sunburst(520),
                             Stars(),
-                            Drawing("Levelback", 250, 250, PaintStar).Holding(Label.Heading("PlayerLevel", "", 84).Sized(120, 100).At(0, -8)),
+                            Drawing("Levelback", 250, 250, PaintStar)
+                                .Holding(Label.Heading("PlayerLevel", "", 84).Sized(120, 100).At(0, -8)),
                             Label.Title("Heading", "LEVEL UP!", 72).At(0, 170)).At(0, 70),
                         Row("RewardPart", 24, LevelReward("DiamonReward"), LevelReward("CoinReward")).At(0, -135),
                         Button.Green("OkButton", "CONTINUE", 260, 66).At(0, -255))

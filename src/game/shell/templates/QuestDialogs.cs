@@ -33,7 +33,8 @@ static class QuestDialogs
                     .Holding(
                         Button.Gold("Ok", "COLLECT", 240).At(0, -172).Hidden(canShare),
                         Button.Gold("No", "COLLECT", 240).At(-132, -172).Hidden(!canShare),
-                        Button.Blue("Share", $"SHARE +{QuestFinihTipUICtrl.ShareGems}", 240, icon: "noto:gem-stone").At(132, -172).Hidden(!canShare),
+                        Button.Blue("Share", $"SHARE +{QuestFinihTipUICtrl.ShareGems}", 240, icon: "noto:gem-stone")
+                            .At(132, -172).Hidden(!canShare),
                         Dialog.CloseButton()))
             .With<QuestFinihTipUICtrl>();
     }

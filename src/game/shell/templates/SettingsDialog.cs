@@ -24,11 +24,9 @@ static class SettingsDialog
             Setting("Notification", "Reminders", Half, Switch("NotificationButton")).At(-193, 82),
             Setting("AutoDaube", "Auto-daub button", Half, Switch("AutoDaube")).At(193, 82),
             Setting("CallSpeed", "Time between balls", Wide, Row("CallSpeed", 8,
-                BingoPCD.NumberCallSpeedValues.Select(seconds => ShellParts.Choice($"{seconds}", $"{seconds} s", ChoiceWidth, ChoiceHeight))))
-                .At(0, -2),
+                BingoPCD.NumberCallSpeedValues.Select(CallSpeed))).At(0, -2),
             Setting("CountDownIn", "Final count-down", Wide, Row("CountDownIn", 8,
-                BingoPCD.CountDownInValues.Select(seconds => Button.Blue($"{seconds}", $"{seconds} s", ChoiceWidth, ChoiceHeight))))
-                .At(0, -86),
+                BingoPCD.CountDownInValues.Select(CountDown))).At(0, -86),
             Row("Buttons", 20,
                 Button.Blue("ConnectFB", "FACEBOOK", 230, icon: "ph:link-bold"),
                 Button.Blue("LogoutFB", "LOG OUT", 230, icon: "ph:sign-out-bold"),
@@ -39,6 +37,10 @@ static class SettingsDialog
         Panels.Strip(name, width, RowHeight)
             .Holding(Label.Heading("Label", title, 24).Stretched(20, 0, 124, 0).Aligned(Anchor.Left))
             .Holding(control is null ? [] : [control.Docked(Anchor.Right, 12)]);
+
+    static Node CallSpeed(float seconds) => ShellParts.Choice($"{seconds}", $"{seconds} s", ChoiceWidth, ChoiceHeight);
+
+    static Node CountDown(int seconds) => Button.Blue($"{seconds}", $"{seconds} s", ChoiceWidth, ChoiceHeight);
 
     static Node Switch(string name) => ShellParts.TwoState(name, Face(Hue.Green, "ON"), Face(Hue.Slate, "OFF"));
 

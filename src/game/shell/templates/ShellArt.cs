@@ -89,7 +89,10 @@ static class ShellArt
             var edge = 700 - 135 * depth;
             var bank = Shape.Box(0, 0, edge, 750);
             for (var puff = 0; puff < 8; puff++)
-                bank = bank.Union(Shape.Circle(edge + 22 * MathF.Sin(puff * 2.1f + depth), puff * 112 - 45 * (depth % 2), 74 + puff % 3 * 9));
+            {
+                var center = new Vector2(edge + 22 * MathF.Sin(puff * 2.1f + depth), puff * 112 - 45 * (depth % 2));
+                bank = bank.Union(Shape.Circle(center, 74 + puff % 3 * 9));
+            }
             sketch.Fill(bank.Moved(5, 0), Palette.Violet.WithAlpha(0.25f), blur: 6);
             sketch.Fill(bank, Brush.Vertical(color.Lighter(0.2f), color.Darker(0.08f)));
         }

@@ -36,7 +36,8 @@ static class ShellParts
     /// <summary>The hidden template of one reward, and the row its copies stand in.</summary>
     public static Node[] RewardRow(float y) =>
     [
-        Group("ToolItem", Picture("Icon").Scaled(1.3f).At(0, 20), Label.Title("Value", "", 32).Sized(130, 40).At(0, -46)).Sized(130, 140).Hidden(),
+        Group("ToolItem", Picture("Icon").Scaled(1.3f).At(0, 20), Label.Title("Value", "", 32).Sized(130, 40).At(0, -46))
+            .Sized(130, 140).Hidden(),
         Row("ToolItems", 10).At(0, y),
     ];
 

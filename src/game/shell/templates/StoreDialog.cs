@@ -7,6 +7,7 @@ namespace Quoxvale;
 static class StoreDialog
 {
     const float CardWidth = 268;
+    const float PowerSize = 64;
     const float PowerPitch = 102;
 
     static readonly Vector2 CardGap = new(12);
@@ -51,7 +52,7 @@ static class StoreDialog
         Layer("PowerPage",
                 Layer("Content",
                     Panels.Well("Shelf", 828, 112).At(0, 138),
-                    PowerRow("PowerButtons", type => Icon($"{type}", ItemArt.Of(type), 64).With<Button>()).At(0, 153),
+                    PowerRow("PowerButtons", type => Icon($"{type}", ItemArt.Of(type), PowerSize).With<Button>()).At(0, 153),
                     PowerRow("PowerCounts", type => Group($"{type}", Label.Amount("Text", "0", 22).Sized(90, 28)
                         .Animated(new Clip().Scale("", (0, 1), (0.15f, 1.7f), (Pace.Slow, 1, Ease.OutBack))))).At(0, 102),
                     Grid("BuyButtons", 3, new(CardWidth, 154), CardGap, BingoShopUICtrl.allGoods.Select(PowerPack)).At(0, -90),
@@ -59,7 +60,7 @@ static class StoreDialog
             .With<BingoShopUICtrl>();
 
     static Node PowerRow(string name, Func<ItemType, Node> item) =>
-        Group(name, BingoShopUICtrl.itemTypes.Select((type, i) => item(type).At((i - (BingoShopUICtrl.itemTypes.Length - 1) / 2f) * PowerPitch, 0)));
+        Row(name, PowerPitch - PowerSize, BingoShopUICtrl.itemTypes.Select(type => item(type).Sized(PowerSize)));
 
     static Node PowerPack(PowerGoods pack) =>
         Panels.Strip($"Pack{pack.goodId}", CardWidth, 154).With<Button>().Holding(
@@ -68,7 +69,8 @@ static class StoreDialog
             PriceTag(pack).At(0, -44));
 
     static Node PriceTag(PowerGoods pack) => pack.costType == CostType.Coin
-        ? Buttons.Face(Hue.Violet, "Price", ((int)pack.price).ToMoneyStr(), 190, 48).Holding(Icon("Coin", Art.Coin, 36).Anchored(Anchor.Left, 28, 2))
+        ? Buttons.Face(Hue.Violet, "Price", ((int)pack.price).ToMoneyStr(), 190, 48)
+            .Holding(Icon("Coin", Art.Coin, 36).Anchored(Anchor.Left, 28, 2))
         : Buttons.Face(Hue.Green, "Price", "FREE", 190, 48);
 
     /// <summary>The background's tail points right; the shop mirrors it for the other side.</summary>

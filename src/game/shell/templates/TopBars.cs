@@ -22,7 +22,8 @@ public static class TopBars
         {
             counter.Require("Count").Stretched(40, 0, 32, 0);
             counter.With<Button>().Holding(
-                Picture("Plus", Buttons.RoundFaces[Hue.Green]).Sized(32).Anchored(Anchor.Right, -14).Holding(Icon("Icon", "ph:plus-bold", 18)));
+                Picture("Plus", Buttons.RoundFaces[Hue.Green]).Sized(32).Anchored(Anchor.Right, -14)
+                    .Holding(Icon("Icon", "ph:plus-bold", 18)));
         }
         return bar.With<BVTopBarCtrl>();
     }
@@ -54,7 +55,8 @@ public static class TopBars
             Picture("Track", ring, Palette.Violet),
             Picture("Progress", ring, Hue.Green.Light).With<Image>(image => image.FillDirection = FillDirection.Clockwise),
             ShellParts.Portrait("Portrait", "Head", 52),
-            Picture("Level", Buttons.RoundFaces[Hue.Blue]).Sized(26).At(24, -19).Holding(Label.Heading("Text", "", 15).Stretched(2))).Sized(64);
+            Picture("Level", Buttons.RoundFaces[Hue.Blue]).Sized(26).At(24, -19)
+                .Holding(Label.Heading("Text", "", 15).Stretched(2))).Sized(64);
         return avatar.With(new PlayerHeadPicCtrl
         {
             HeadImage = avatar.Require<Image>("Portrait/Round/Head"),

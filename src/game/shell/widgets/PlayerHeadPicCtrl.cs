@@ -30,7 +30,8 @@ public sealed class PlayerHeadPicCtrl : Component
         LevelSlider?.Fill = progress;
     }
 
-    public void InitAndLevel(string? gameId, string? headPic, string level, float progress = 0) => Init(gameId, headPic, "", level, progress);
+    public void InitAndLevel(string? gameId, string? headPic, string level, float progress = 0) =>
+        Init(gameId, headPic, "", level, progress);
 
     public void InitSelf() =>
         Init(PlayerData.r.GameId, PlayerData.r.HeadPic, PlayerData.r.Name, $"{PlayerGD.r.PlayerLevel}", BVPCD.NowLevelUpProgress());
@@ -70,7 +71,8 @@ public sealed class PlayerHeadPicCtrl : Component
 
     void OnClickHead() => clickHeadButton?.Invoke(this);
 
-    [LocalMsgHander(ProjectMessage.HeadPicChange, ProjectMessage.NameChange, ProjectMessage.PlayerXpCountChange, ProjectMessage.PlayerLevelUp)]
+    [LocalMsgHander(
+        ProjectMessage.HeadPicChange, ProjectMessage.NameChange, ProjectMessage.PlayerXpCountChange, ProjectMessage.PlayerLevelUp)]
     void ReciveLocalMessasge(int id, object? msg)
     {
         if (!string.IsNullOrEmpty(GameId) && GameId != PlayerData.r.GameId)
