@@ -53,18 +53,19 @@ public class TableScreenTests
     public void AnActionPendingAtASkipNeverReachesTheNextHand() => Play.Run(game =>
     {
         game.EnterHoldem(seats: 9, smallBlind: 5);
-        game.WaitForTurn();
+        var rotation = Table.PokerEngine.Rounder;
+        game.StayInUntil(() => IsHumansTurn && rotation.GetCanOprationCount() > 2 && !rotation.IsRounderOver());
         game.Click("Fold");
         game.WaitUntil(() => State.CurrentPlayersTurn != Human);
 
         // The turn is still on the bus, and the longest pause outlasts the time between two hands.
-        var hasActed = false;
+        var (hand, hasActed) = (State.RoundNumber, false);
         Table.After(1.5f, () => hasActed = true);
         Table.PokerEngine.SkipRounder();
-        game.WaitUntil(() => State.RoundNumber == 2 && Human.HandCards.Count == 2);
+        game.WaitUntil(() => State.RoundNumber > hand && Human.HandCards.Count == 2);
 
         Assert.False(hasActed);
-        Assert.Equal(15, State.CurrentTotalChipsInPot);
+        Assert.Equal(State.smallBlindAmount + State.bigBlindAmount, State.CurrentTotalChipsInPot);
         Assert.Empty(game.FindAll("HeadPicLight"));
     });
 
@@ -139,7 +140,7 @@ public class TableScreenTests
         save.Play(game =>
         {
             game.EnterHoldem(seats: 9, smallBlind: 5);
-            game.FoldUntil(() => TexasHistoryManager.I.Historys.Count == 1);
+            game.StayInUntil(() => TexasHistoryManager.I.Historys.Count == 1);
             game.Click("UIButtons/Top");
             game.WaitFor("PlayerList/PlayerText");
             Assert.Equal(8, game.FindAll("PlayerList/ComputerText").Count);
