@@ -59,15 +59,16 @@ public class PlayedRoundTests
     }, Quick);
 
     [Fact]
-    public void PlayDuringTheEntranceKeepsTheRulesShutAndBackInert() => Play.Run(game =>
+    public void PlayDuringTheEntranceIsTakenOnceAndKeepsTheRulesShut() => Play.Run(game =>
     {
         game.OpenBingo();
         game.WaitUntil(() => game.Find("BetSelectUI/Content").Position.X is > 0 and < 200);
-        game.Find("PlayNow").Require<Button>().Click();
-        game.Find("BetSelectUI/Home").Require<Button>().Click();
+        // Past the rising cloud, which catches a real pointer.
+        foreach (string button in (string[])["PlayNow", "PlayNow", "BetSelectUI/Home", "RulerButton"])
+            game.Find(button).Require<Button>().Click();
 
         Assert.False(game.TryWaitUntil(() => game.IsShown("BingoRuler") || game.IsShown("LevelMapUI"), within: 10));
-        Assert.Equal(BingoGameState.PlayIng, game.Bingo.Engine.GameState);
+        Assert.Equal((BingoGameState.PlayIng, 26), (game.Bingo.Engine.GameState, PlayerGD.r.DiamonCount));
     }, Quick);
 
     [Fact]
