@@ -13,6 +13,9 @@ public sealed record CardLook(Hue Paper, Hue Daub)
 
     public Color Number { get; init; } = Palette.Ink;
 
+    /// <summary>The number's outline, where it lies on something else than the face of the cell.</summary>
+    public Color? NumberEdge { get; init; }
+
     /// <summary>Replaces the ink blot as the mark of a daubed cell.</summary>
     public Sprite? Mark { get; init; }
 
@@ -74,7 +77,7 @@ public static class BingoCard
                 Icon("Selectd", MarkOf(look), 64),
                 Icon("AutoSelect", look.FreeMark, 60),
                 .. extraParts,
-                Text("Text", "75", Styles.Numeral(36) with { Color = look.Number, Outline = look.Cell.Light, OutlineWidth = 2.5f }),
+                Text("Text", "75", NumberStyle(look)),
             ])).Sized(GridSize).At(0, GridY).With<HandCursor>();
 
     /// <summary>B-I-N-G-O in line with the columns: 68 high fills the header, 30 the footer.</summary>
@@ -84,6 +87,9 @@ public static class BingoCard
     public static float ColumnX(int column) => (column - BCCDAF.CardSize / 2) * CellSize;
 
     public static Sprite MarkOf(CardLook look) => look.Mark ?? Blots[look.Daub];
+
+    static TextStyle NumberStyle(CardLook look) =>
+        Styles.Numeral(36) with { Color = look.Number, Outline = look.NumberEdge ?? look.Cell.Light, OutlineWidth = 2.5f };
 
     static Sprite CellFace(CardLook look) => CellFaces[(look.Cell, look.Paper.Main.Darker(0.16f))];
 
