@@ -76,6 +76,18 @@ public class BundleTests
         game.ExpectProblem("Unknown bundle: no_such.bundle");
     });
 
+    [Fact]
+    public void TheGameReachesTheLobbyFromBundles() => Play.Empty(game =>
+    {
+        new BundlePacker(App.ContentFolder + "assets").WriteTo(AppConst.ResDir);
+        File.WriteAllText(App.DataFolder + "settings.json", """{ "isBundleModel": true }""");
+        game.Launch();
+        game.ReachLobby();
+
+        Assert.True(AppConst.BundleMode);
+        Assert.Equal(GameMajorUIType.LevelMapUI, UIManager.I.NowMajorUIType);
+    });
+
     static void StartBundleMode(GameDriver game)
     {
         var files = App.DataFolder + "built/";
