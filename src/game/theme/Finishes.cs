@@ -6,15 +6,15 @@ public static class Finishes
     extension(Sketch sketch)
     {
         /// <summary>A gradient face with a gloss band, on a darker lip.</summary>
-        public void Candy(Rect rect, Hue hue, float radius)
+        public void Candy(Rect rect, Hue hue, float radius, float gloss = 0.55f)
         {
             var lip = Math.Clamp(rect.Height * 0.09f, 2, 6);
             var face = rect with { Height = rect.Height - lip };
             sketch.Fill(Shape.Box(rect, radius), hue.Lip);
             sketch.Fill(Shape.Box(face, radius), hue.Face);
             using var inside = sketch.Clipped(Shape.Box(face.Inset(2), radius - 2));
-            var gloss = face.Inset(Math.Min(6, face.Width / 10), 3) with { Height = Math.Min(face.Height * 0.44f, 34) };
-            sketch.Fill(Shape.Box(gloss, Math.Min(radius, gloss.Height / 2)), Brush.Vertical(White(0.55f), White(0.08f)));
+            var band = face.Inset(Math.Min(6, face.Width / 10), 3) with { Height = Math.Min(face.Height * 0.44f, 34) };
+            sketch.Fill(Shape.Box(band, Math.Min(radius, band.Height / 2)), Brush.Vertical(White(gloss), White(gloss / 7)));
         }
 
         /// <summary>A filled box with a gold trim.</summary>

@@ -134,7 +134,7 @@ public sealed partial class GameDriver
         return null;
     }
 
-    static bool IsDisabled(Node node) => Pointer.HandlerFor<IClickHandler>(node)?.Get<Control>() is { Interactable: false };
+    static bool IsDisabled(Node node) => Pointer.HandlerFor<IPressHandler>(node)?.Get<Control>() is { Interactable: false };
 
     static DriverException Unreachable(Node node)
     {

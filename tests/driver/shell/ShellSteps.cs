@@ -48,6 +48,9 @@ public static class ShellSteps
                     game.Click("BingoRuler/BackGame");
                     game.Click("Home");
                     break;
+                case QXVGameType.Keno:
+                    game.Click("BottomButtons/Lobby");
+                    break;
                 default:
                     game.Click("Home");
                     break;

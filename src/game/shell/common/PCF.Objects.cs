@@ -13,10 +13,12 @@ public static partial class PCF
         Create(template, parent, active, copy => copy.LocalPosition = localPosition);
 
     /// <summary>Shows the button's child "On" or its child "Off".</summary>
-    public static void UpdateButton(Button button, bool isOn)
+    public static void UpdateButton(Button button, bool isOn) => UpdateButton(button.Node, isOn);
+
+    public static void UpdateButton(Node button, bool isOn)
     {
-        UpdateTogleButton(button, isOn);
-        button.Node.Require("Off").Active = !isOn;
+        button.Require("On").Active = isOn;
+        button.Require("Off").Active = !isOn;
     }
 
     public static void UpdateTogleButton(Button button, bool isOn) => button.Node.Require("On").Active = isOn;

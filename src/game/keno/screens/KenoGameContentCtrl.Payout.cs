@@ -1,0 +1,156 @@
+using System.Text;
+using Quoxvale;
+
+namespace Keno;
+
+// The paytable and the two special rules.
+public sealed partial class KenoGameContentCtrl
+{
+    public const int FewestPayingMarks = 2;
+    public const int LastBallMultiple = 4;
+
+    const int BonusMultiple = 2;
+
+    int freeTimes;
+    long totalWin;
+
+    /// <summary>Whether auto play was on when the bonus began.</summary>
+    bool isAuto;
+
+    /// <summary>The coins that the last round paid; 0 while one runs.</summary>
+    public long LastWin { get; private set; }
+
+    /// <summary>From the round that wins the bonus until its total is paid, which is longer than its free games last.</summary>
+    public bool IsInBonus { get; private set; }
+
+    bool LastBallIsMarked => IsMarkNumber(CallNumberManager.I.aleryCallNumbers[^1]);
+
+    /// <summary>Writes the level's simulated returns to "test.txt" in the temporary folder.</summary>
+    public static void TestRewardRate()
+    {
+        const int Passes = 100;
+        const int Rounds = 100;
+        var report = new StringBuilder();
+        for (var pass = 1; pass <= Passes; pass++)
+        {
+            report.Append($"test:{pass}\n");
+            for (var marks = FewestPayingMarks; marks <= KenoCF.MostMarks; marks++)
+            {
+                var paid = Enumerable.Range(0, Rounds)
+                    .Sum(_ => KenoCF.GetReward(marks, GetTestNumber(KenoCF.DrawCount).Intersect(GetTestNumber(marks)).Count()));
+                report.Append($"markCount:{marks} rewardRate:{paid}%\n");
+            }
+            report.Append("\n\n");
+        }
+        SafeFile.Write(AppConst.TempDir + "test.txt", Encoding.UTF8.GetBytes(report.ToString()));
+
+        static List<int> GetTestNumber(int count) => CallNumberManager.Draw(1, KenoCF.NumberCount, count);
+    }
+
+    /// <summary>The round's win by the paytable. Each card's share is recorded on the board.</summary>
+    public long GetWinRewards()
+    {
+        var total = 0L;
+        foreach (var (card, hits) in CardsCtrl.GetCardsHitCounts().Index())
+        {
+            var marks = CardsCtrl.MarkNodes[card].Count;
+            if (marks < FewestPayingMarks)
+                continue;
+            var win = KenoCF.GetReward(marks, hits) * stakedPerCard;
+            CardsCtrl.SetLastWin(card, win);
+            total += win;
+        }
+        return total;
+    }
+
+    /// <summary>What the free games have won so far is the player's, also when the window closes on them.</summary>
+    protected override void OnQuit() => PayBonusTotal();
+
+    void PayRound()
+    {
+        switch (SpecilType)
+        {
+            case KenoSpecilType.Normal:
+                DoNormalReward();
+                break;
+            case KenoSpecilType.HaveBouns:
+                CheckIntoAndQuitBounsModel();
+                break;
+            case KenoSpecilType.PayOut_x4:
+                DoCheckPayOut4X();
+                break;
+        }
+    }
+
+    void DoNormalReward() => DoRealReward(GetWinRewards());
+
+    void DoRealReward(long reward)
+    {
+        PDM.ChangeCoin(reward);
+        Hud.LastWinCount = LastWin = reward;
+        if (reward <= 0)
+            return;
+        KenoCF.PlaySound(SoundType.keno_win);
+        Hud.Celebrate();
+    }
+
+    void DoCheckPayOut4X()
+    {
+        var win = GetWinRewards();
+        var multiplied = win != 0 && LastBallIsMarked;
+        DoRealReward(multiplied ? LastBallMultiple * win : win);
+        if (multiplied)
+            Hud.Tip4xPayOut();
+    }
+
+    void CheckIntoAndQuitBounsModel()
+    {
+        if (GameModel == KenoGameModel.Bouns)
+        {
+            totalWin += BonusMultiple * GetWinRewards();
+            Hud.UpdateBounsInfo(--freeTimes, totalWin);
+            if (freeTimes <= 0)
+                EndBonus();
+            return;
+        }
+        DoNormalReward();
+        if (LastBallIsMarked && LastWin > 0 && CardCountType == KenoCardCountType.OneCard)
+            BeginBonus();
+    }
+
+    void BeginBonus()
+    {
+        (totalWin, freeTimes, isAuto, IsInBonus) = (0, GameConfig.KenoBounsFreeTimes, IsAutoRun, true);
+        EnterModel(KenoGameModel.Bouns);
+        Hud.TipBounsGameStart(() =>
+        {
+            IsAutoRun = true;
+            StartCallNumber();
+        });
+    }
+
+    void EndBonus()
+    {
+        EnterModel(KenoGameModel.Normal);
+        Hud.TipBounsGameFinish(totalWin, () =>
+        {
+            (IsAutoRun, IsInBonus) = (isAuto, false);
+            PayBonusTotal();
+            Hud.SetAllButtonState(!IsAutoRun);
+            ContinueAutoRun();
+        });
+    }
+
+    void EnterModel(KenoGameModel model)
+    {
+        (GameModel, IsAutoRun) = (model, false);
+        Hud.SetAllButtonState(false);
+        Hud.UpdateUIByGameModel(model);
+    }
+
+    void PayBonusTotal()
+    {
+        PDM.ChangeCoin(totalWin);
+        totalWin = 0;
+    }
+}

@@ -1,0 +1,67 @@
+using Keno;
+
+namespace Quoxvale.Driver;
+
+/// <summary>The shipped keno levels.</summary>
+public enum KenoLevel { Classic = 1, Jackpot, Bonus, FourTimes, FourCards, TenCards }
+
+public static class KenoSteps
+{
+    extension(GameDriver game)
+    {
+        public KenoGameContentCtrl Keno => KenoGameContentCtrl.I;
+
+        public void EnterKeno(KenoLevel level = KenoLevel.Classic, long? coins = null)
+        {
+            game.ReachLobby();
+            game.SetWealth(coins);
+            game.OpenTile(QXVGameType.Keno, (int)level);
+        }
+
+        /// <summary>Taps numbers on the big card, or on one of the four small ones.</summary>
+        public void MarkKeno(IEnumerable<int> numbers, int card = 0)
+        {
+            foreach (var number in numbers)
+            {
+                var cells = game.Keno.CardsCtrl.Node.GetAllInChildren<KenoGridCtrl>().SelectMany(grid => grid.AllNodes);
+                game.ClickAt(cells.Where(cell => cell.number == number).ElementAt(card).nodeObj!.Position);
+            }
+        }
+
+        /// <summary>Has a coming round draw these numbers last, after the highest others. Each call rigs one more round.</summary>
+        public void RigKenoDraw(params int[] numbers) => game.Keno.Node.GetOrAdd<RiggedDraws>().Draws.Enqueue(
+            [.. Enumerable.Range(1, KenoCF.NumberCount).Except(numbers).Concat(numbers).TakeLast(KenoCF.DrawCount)]);
+
+        public void FinishKenoDraw()
+        {
+            game.WaitUntil(() => game.Keno.GameState == KenoGameState.CallNumber);
+            game.WaitUntil(() => game.Keno.GameState == KenoGameState.CallNumberFinish);
+        }
+
+        public void PlayKenoRound()
+        {
+            game.Click("StartAndStop");
+            game.FinishKenoDraw();
+        }
+
+        public void StartKenoAutoPlay()
+        {
+            var start = game.Find("StartAndStop")!.Position;
+            game.Press(start);
+            game.WaitUntil(() => game.Keno.IsAutoRun || game.IsShown("GameChargeUI"));
+            game.Release(start);
+        }
+    }
+
+    /// <summary>Swaps a dealt draw in the update phase, which comes before its first ball leaves.</summary>
+    sealed class RiggedDraws : Component
+    {
+        public Queue<List<int>> Draws { get; } = new();
+
+        protected override void Update()
+        {
+            if (CallNumberManager.I.SurplusCount == KenoCF.DrawCount && Draws.TryDequeue(out var draw))
+                CallNumberManager.I.ResetNumbers(draw, null);
+        }
+    }
+}
