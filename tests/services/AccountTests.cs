@@ -110,6 +110,40 @@ public class AccountTests
     });
 
     [Fact]
+    public void OnlyASavedFacebookLoginSignsInByItself() => Play.Run(game =>
+    {
+        using var server = LoopbackServer.ConnectedTo(game);
+        List<(bool, string)> answers = [];
+        LoginSaveInfo.Save("mac", "g1", PlayerData.GuestUserType);
+        Assert.False(LoginManager.I.DoCheckAutoLogin(null));
+
+        LoginSaveInfo.Save("fb7", "g2", PlayerData.FacebookUserType);
+        Assert.True(LoginManager.I.DoCheckAutoLogin((ok, message) => answers.Add((ok, message))));
+        game.Step(5);
+        Assert.StartsWith("""{"UniqueId":"fb7","GameId":"g2",""", StringHelper.Utf8ToString(server.ReadMessage().Data));
+
+        server.Peer.Send(LoopbackServer.Frame(NetMessage.Login, """{"SC":0}"""));
+        game.AwaitNetwork(() => answers.Count > 0);
+        Assert.Equal([(false, "Login error!")], answers);
+    });
+
+    [Fact]
+    public void SingleValuesTravelToAndFromTheGameServer() => Play.Empty(game =>
+    {
+        List<(bool, int)> answers = [];
+        NetSyncFunction.Sync_S2C<int>("coins", (ok, value) => answers.Add((ok, value)));
+        using var server = LoopbackServer.ConnectedTo(game);
+
+        NetSyncFunction.Sync_C2S("coins", 5);
+        Assert.Equal("""{"SC":"coins","SD":5}""", StringHelper.Utf8ToString(server.ReadMessage().Data));
+
+        NetSyncFunction.Sync_S2C<int>("coins", (ok, value) => answers.Add((ok, value)));
+        server.Peer.Send(LoopbackServer.Frame(NetMessage.RealTimeSync_S2C, """{"SC":1,"A":7}""", server.ReadMessage().MsgId));
+        game.AwaitNetwork(() => answers.Count == 2);
+        Assert.Equal([(false, 0), (true, 7)], answers);
+    });
+
+    [Fact]
     public void PlayerRecordsAreFetchedInOneBatchAndThenCached() => Play.Empty(game =>
     {
         var server = new FakeWebServer();

@@ -23,6 +23,40 @@ public class AdsTests
     });
 
     [Fact]
+    public void TheHundredthSpinIsTheFirstToShowAnInterstitial() => Play.Empty(game =>
+    {
+        var interstitial = LaunchWithAds(game).Interstitial;
+        var spins = 0;
+        for (var spin = 0; spin < 100; spin++)
+            AdsSuperManager.I.OnSlotContinueSpin(() => spins++);
+        Assert.Equal((99, 0), (spins, interstitial.Shown));
+        game.WaitUntil(() => spins == 100);
+        Assert.Equal(1, interstitial.Shown);
+    });
+
+    [Fact]
+    public void TheSecondNetworkRewardsOnlyAWatchedVideoAndKeepsItsIdOutOfTheLog() => Play.Empty(game =>
+    {
+        AppConfigs.logLevel = MyLogLevel.Log;
+        var (kit, ads) = (new FakeSecondNetwork(), ChartBoostSdkCtrl.I);
+        Device.SecondAdNetwork = kit;
+        ads.init("secret-id", "secret-signature", advertiserOnly: false);
+        Assert.True(ads.InterstitialAdIsLoad && ads.VideoAdIsLoad);
+
+        List<bool> rewards = [];
+        foreach (var watched in new[] { true, false })
+        {
+            ads.ShowVideoAd(rewards.Add);
+            Assert.False(ads.VideoAdIsLoad);
+            ((FakeAd)kit.RewardedVideo).Close(watched);
+            ads.LoadVideoAd(null);
+        }
+        Assert.Equal([true, false], rewards);
+        Assert.Contains(game.Logged, line => line.Message.Contains("Init Id"));
+        Assert.DoesNotContain(game.Logged, line => line.Message.Contains("secret"));
+    });
+
+    [Fact]
     public void TheDesktopNeverInterrupts() => Play.Run(_ =>
     {
         var continued = 0;
@@ -59,6 +93,25 @@ public class AdsTests
         game.Launch();
         game.Step();
         return network;
+    }
+
+    sealed class FakeSecondNetwork : ISecondAdNetwork
+    {
+        public event Action<bool>? Initialized;
+
+        public bool IsInitialized { get; private set; }
+
+        public bool AutoCache { get; set; }
+
+        public IAdSlot Interstitial { get; } = new FakeAd();
+
+        public IAdSlot RewardedVideo { get; } = new FakeAd();
+
+        public void Start(string appId, string signature)
+        {
+            IsInitialized = true;
+            Initialized?.Invoke(true);
+        }
     }
 
     sealed class FakeOfferwall : IOfferwall

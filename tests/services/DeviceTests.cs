@@ -45,6 +45,17 @@ public class DeviceTests
     });
 
     [Fact]
+    public void TheZipCheckUnpacksWhatItPacked() => Play.Empty(game =>
+    {
+        var folder = App.DataFolder + "_Test/Results/";
+        SafeFile.Write(folder + "report.txt", [1, 2, 3]);
+        game.Show(Nodes.Group("Check").With<CommpressTest>());
+        game.Step();
+        var unpacked = Assert.Single(Directory.GetFiles(folder + "TempDir", "*", SearchOption.AllDirectories));
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(unpacked));
+    });
+
+    [Fact]
     public void AReminderIsScheduledOnceInARunAndAgainAfterARestart()
     {
         using var save = new SaveFolder();

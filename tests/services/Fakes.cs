@@ -87,14 +87,15 @@ sealed class FakeWebServer : IWebServer
 
     public void Post(string url, string data, Action<bool, string> answer)
     {
-        var endpoint = url.Split('/')[^1];
+        var endpoint = url.Split('?')[0].Split('/')[^1];
         Requests.Add((endpoint, data));
         answer(Replies.ContainsKey(endpoint), Replies.GetValueOrDefault(endpoint, ""));
     }
 
     public void Post(string url, WebForm form, Action<bool, string> answer) => Post(url, "", answer);
 
-    public void Download(string url, Action<bool, byte[]?> answer) => answer(false, null);
+    public void Download(string url, Action<bool, byte[]?> answer) =>
+        Post(url, "", (ok, reply) => answer(ok, ok ? reply.ToUtf8() : null));
 }
 
 /// <summary>A Facebook in which Ann is always willing to log in.</summary>

@@ -45,6 +45,12 @@ public class StoreTests
 
         FakePhone.Report("googleIap", 1, SmallCoinPack);
         Assert.Equal(6000, PlayerGD.r.CoinCount);
+
+        answers.Clear();
+        answers.Buy("14");
+        answers.Buy("14");
+        FakePhone.Report("googleIap", 1, "com.ferncastle.quoxvale.rocket");
+        Assert.Equal(["no", "-1"], answers);
     });
 
     [Fact]

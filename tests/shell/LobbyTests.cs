@@ -1,4 +1,5 @@
 using Bingo.Vantor;
+using Quoxvale.Tests.ServicesTests;
 
 namespace Quoxvale.Tests.ShellTests;
 
@@ -104,6 +105,51 @@ public class LobbyTests
         Assert.Equal((40_000, 138), (bought[0].Amount, bought[1].Amount));
         Assert.Equal((43_000, 168), (PlayerGD.r.CoinCount, PlayerGD.r.DiamonCount));
         Assert.False(game.IsShown("RemoveAdTip"));
+        game.Wait(1);
+        Assert.Equal("43K", game.TextOf("Coin/Count"));
+    });
+
+    [Fact]
+    public void LoggingOutShowsTheGuestsWealthAndFreeBonus() => Play.Run(game =>
+    {
+        PlayerGD.w.LGSBT = Clock.Now;
+        PDM.ChangeAccount("fb7");
+        PlayerData.w.UserType = PlayerData.FacebookUserType;
+        PlayerGD.w.LGSBT = Clock.Now.AddDays(-1);
+        game.ReachLobby();
+        game.SetWealth(coins: 9000);
+
+        game.Click("TopBar/Set");
+        game.Click("LogoutFB");
+        game.Wait(0.5f);
+        Assert.Equal(("3,000", false, true), (game.TextOf("Coin/Count"), game.IsShown("FreeBonus/Collect"), game.IsShown("ConnectFB")));
+    });
+
+    [Theory]
+    [InlineData(47, 5, false)]
+    [InlineData(48, 4, false)]
+    [InlineData(48, 5, true)]
+    public void TheRatePromptWaitsForTwoDaysAndFiveVipPoints(int hours, int points, bool isAsked) => Play.Run(game =>
+    {
+        WelcomeUICtrl.isAcceptPrivate = true;
+        PlayerGD.w.InstallTime = Clock.Now.AddHours(-hours);
+        PDM.AddVipPoint(points);
+        Assert.Equal(isAsked, game.TryWaitUntil(() => game.IsShown("RateGameUI"), within: 5));
+        game.ReachLobby();
+    });
+
+    [Fact]
+    public void InvitedFriendsPayGemsWhenTheirPopupCloses() => Play.Run(game =>
+    {
+        game.ReachLobby();
+        new FakeWebServer().Accept("GetInvitReward", 2);
+        PlayerData.w.GameId = "9";
+        Stage.Find<LevelMapCommonLogic>()!.CheckInviteReward();
+        Assert.Equal(("You get 30 gems for inviting friends to play bingo!", 30), (game.TextOf("RewadTip/TipText"), PlayerGD.r.DiamonCount));
+
+        game.DoubleClick("RewadTip/Ok");
+        game.Wait(2);
+        Assert.Equal(60, PlayerGD.r.DiamonCount);
     });
 
     [Fact]

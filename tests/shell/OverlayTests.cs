@@ -91,9 +91,14 @@ public class OverlayTests
     {
         game.ReachLobby();
         var closings = 0;
-        var record = new SummaryInfo { Before = [new(ItemType.Diamond, 30)], After = [new(ItemType.Diamond, 44)] };
-        PlayerLevelUpUICtrl.ShowPlayerLevelUpUI(7, [new(ItemType.Diamond, 14)], () => closings++, record);
+        var record = new SummaryInfo
+        {
+            Before = [new(ItemType.Diamond, 30), new BalanceItem(ItemType.Coin, 5_000_000_000)],
+            After = [new(ItemType.Diamond, 44), new BalanceItem(ItemType.Coin, 5_000_000_250)],
+        };
+        PlayerLevelUpUICtrl.ShowPlayerLevelUpUI(7, [new(ItemType.Diamond, 14), new(ItemType.Coin, 250)], () => closings++, record);
         game.Wait(2.5f);
+        Assert.Equal("5B", game.TextOf("Coin/Count"));
         Assert.Equal(("44", false), (game.TextOf("Diamond/Count"), game.Find("OkButton").Require<Button>().Interactable));
         game.DoubleClick("OkButton");
         game.Wait(2);

@@ -1,5 +1,6 @@
 using Bingo.Vantor;
 using ExcelReadCode;
+using Quoxvale.Tests.ServicesTests;
 
 namespace Quoxvale.Tests.ShellTests;
 
@@ -30,6 +31,32 @@ public class QuestTests
         game.Wait(2);
         Assert.Equal((3000 + finished.A.rewardCount, 1), (PlayerGD.r.CoinCount, closings));
     }, new() { Now = PlayOptions.DefaultNow.Date.AddSeconds(-10) });
+
+    [Fact]
+    public void AComputerThatSleptThroughMidnightWakesToNewDailyQuests() => Play.Run(game =>
+    {
+        game.ReachLobby();
+        Quests.UpdateByTaskType(QuestType.DaubTiles, 10);
+        game.JumpClock(TimeSpan.FromDays(1));
+        game.WaitUntil(() => Progress(QuestGroupType.Daily, QuestType.DaubTiles).Count == 0, within: 11);
+    });
+
+    [Fact]
+    public void SharingAFinishedQuestAddsGemsToItsReward() => Play.Run(game =>
+    {
+        game.ReachLobby();
+        _ = new FakeFacebook();
+        Quests.UpdateByTaskType(QuestType.PlayAnyRound, 5);
+        var finished = Assert.Single(Quests.GetNewFinish());
+        List<bool> shares = [];
+
+        QuestFinihTipUICtrl.Show(finished, shares.Add);
+        game.Click("QuestFinihTipUI/Share");
+        game.Wait(3);
+        Assert.Equal([true], shares);
+        Assert.Equal((3000 + finished.A.rewardCount, 35), (PlayerGD.r.CoinCount, PlayerGD.r.DiamonCount));
+        Assert.Equal(Clock.Now.Date, PlayerGOD.r.ShareDailyTime.Date);
+    });
 
     [Fact]
     public void EveryGroupCanBeCompletedAndTheWeekEndsOnSunday()

@@ -12,7 +12,7 @@ static class ShellTour
         game.Wait(1.2f);
         game.Picture("shell-loading");
         game.WaitFor("CloudEffect");
-        game.Wait(0.25f);
+        game.WaitUntilGone("LoadingUI");
         game.Picture("shell-cloud");
         game.WaitFor("WelcomeUI");
         game.Settled("shell-terms");

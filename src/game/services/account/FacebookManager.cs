@@ -15,6 +15,9 @@ public sealed class FacebookManager : SingleObject<FacebookManager>
 
     public string appLinkUrl = "";
 
+    /// <summary>Reserved for a native sharing class; links are shared through the kit.</summary>
+    public INativeClass? _FBShareManger;
+
     /// <summary>Hears how a share through the phone's native part ended.</summary>
     public Action<bool>? _shareCallback;
 

@@ -11,6 +11,9 @@ public sealed class AdsSuperManager : SingleObject<AdsSuperManager>
     /// <summary>Stops all loading, and the playing of videos.</summary>
     public static bool IsCloseAds;
 
+    /// <summary>Reserved for pacing all interstitials together; each game now has a count of its own.</summary>
+    public int showInsterTimer;
+
     static bool isInit;
 
     IAdsStrategy m_IAdsStrategy = new IdleAdsStrategy();

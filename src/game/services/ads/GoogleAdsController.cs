@@ -3,6 +3,9 @@ namespace Quoxvale;
 /// <summary>Keeps one interstitial and one rewarded video of the main ad network. Without the network nothing ever loads.</summary>
 public sealed class GoogleAdsController : SingleObject<GoogleAdsController>
 {
+    /// <summary>Reserved for a limit on retries; a failed load waits for the next request.</summary>
+    public int maxLoopInster;
+
     string ADsIDInterstitia = "";
     string ADsIDiVido = "";
     IAdSlot? interstitial;
@@ -17,7 +20,8 @@ public sealed class GoogleAdsController : SingleObject<GoogleAdsController>
 
     public bool InterstitialIsLoad => interstitial is { IsLoaded: true };
 
-    public void init(string interstitialId, string videoId)
+    /// <summary>Starts the kit. Its events are logged whatever <paramref name="isLog"/> says.</summary>
+    public void init(string interstitialId, string videoId, bool isLog)
     {
         ADsIDInterstitia = interstitialId;
         ADsIDiVido = videoId;

@@ -6,6 +6,11 @@ public sealed class GoogleAdsStrategy : IAdsStrategy
     /// <summary>Lets the game come back to the front before it hears how a video ended.</summary>
     const float ResultDelay = 0.5f;
 
+    // Reserved for taking turns between the two networks; the main one serves every ad.
+    public int wheelIns;
+    public int wheelVideo;
+    public int maxLook = 10;
+
     Action? onCloseInsterAds;
 
     /// <summary>How many video results have been delivered.</summary>
@@ -17,7 +22,7 @@ public sealed class GoogleAdsStrategy : IAdsStrategy
     {
         var settings = StartSettings.Current;
         ChartBoostSdkCtrl.I.init(settings.SecondAdAppId, settings.SecondAdSignature, advertiserOnly: true);
-        Controller.init(settings.InterstitialUnitId, settings.VideoUnitId);
+        Controller.init(settings.InterstitialUnitId, settings.VideoUnitId, isLog: false);
     }
 
     public bool ForLoadingInster() => InterAdIsLoad();

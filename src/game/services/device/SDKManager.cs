@@ -13,6 +13,9 @@ public sealed partial class SDKManager : SingleObject<SDKManager>
     const string BridgeClass = "com.pellmora.pellmoragame.SDKManager";
     const string CrashHandlerClass = "com.pellmora.pellmoragame.crash.CrashHandler";
 
+    /// <summary>Reserved for the token of remote notifications; the game has only local ones.</summary>
+    public Action<string>? notifiRegistCallback;
+
     readonly Dictionary<string, Action<int, string?>> _sdkEvents = [];
     INativeClass? sdkManager;
 

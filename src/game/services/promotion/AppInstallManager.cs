@@ -10,12 +10,16 @@ public sealed class AppInstallManager : SingleSysObj<AppInstallManager>
 
     public List<AppItem> AllItems { get; private set; } = [];
 
+    static IEnumerable<string> m_PackageNames => StartSettings.Current.TrackedApps.Select(app => app.Package);
+
+    static IEnumerable<string> m_DowloadPath => StartSettings.Current.TrackedApps.Select(app => app.Link);
+
     /// <summary>Once a list is stored it wins over the settings.</summary>
     public override void Init()
     {
         AllItems = PreferenceJson.Read<List<AppItem>>(appInstallInfoDataKey) is { Count: > 0 } stored
             ? stored
-            : [.. StartSettings.Current.TrackedApps.Select(FirstSight)];
+            : [.. m_PackageNames.Zip(m_DowloadPath, FirstSight)];
         Save();
     }
 
@@ -46,13 +50,13 @@ public sealed class AppInstallManager : SingleSysObj<AppInstallManager>
 
     public void Save() => PreferenceJson.Write(appInstallInfoDataKey, AllItems);
 
-    AppItem FirstSight(SisterApp app)
+    AppItem FirstSight(string package, string link)
     {
-        var isInstalled = AppIsInstall(app.Package);
+        var isInstalled = AppIsInstall(package);
         return new AppItem
         {
-            pakageName = app.Package,
-            downloadUrl = app.Link,
+            pakageName = package,
+            downloadUrl = link,
             state = isInstalled ? AppItemState.Installed : AppItemState.NoInstall,
             installTime = isInstalled ? Clock.Now : default,
         };

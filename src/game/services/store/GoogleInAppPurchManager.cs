@@ -20,7 +20,7 @@ public sealed class GoogleInAppPurchManager : IPurchManager
         });
     }
 
-    /// <summary>A new request for a product takes the place of one that still waits.</summary>
+    /// <summary>A new request for a product takes the place of one that still waits, which is answered with false.</summary>
     public void Purch(string id, Action<bool, string> callback)
     {
         var storeId = StoreGoods.StoreIdOf(id);
@@ -31,7 +31,7 @@ public sealed class GoogleInAppPurchManager : IPurchManager
         }
         else if (Device.IsDesktop)
         {
-            m_AllCallback[storeId] = callback;
+            Await(storeId, callback);
             SDKManager.I.AndroidToEngine(JsonHelper.ToJson(new { tag = Tag, code = SDKManager.Succeeded, data = storeId }));
         }
         else if (_buyPluginsItem is null)
@@ -40,7 +40,7 @@ public sealed class GoogleInAppPurchManager : IPurchManager
         }
         else
         {
-            m_AllCallback[storeId] = callback;
+            Await(storeId, callback);
             _buyPluginsItem.Call("Pay", storeId);
         }
     }
@@ -62,4 +62,11 @@ public sealed class GoogleInAppPurchManager : IPurchManager
     public int GetCost(string id) => 0;
 
     public bool IsSubscription(string id) => false;
+
+    void Await(string storeId, Action<bool, string> callback)
+    {
+        m_AllCallback.Remove(storeId, out var displaced);
+        m_AllCallback[storeId] = callback;
+        displaced?.Invoke(false, StoreGoods.BuyError(storeId));
+    }
 }

@@ -88,13 +88,6 @@ public sealed class BVTopBarCtrl : BingoVantorTopBarCtrl_Base
             item.ScaleTo(1, PopTime).Eased(Ease.OutBack).After(index * PopInterval);
     }
 
-    public void UpdateUI()
-    {
-        UpdateVipInfo();
-        headPicCtrl.InitSelf();
-        TopBarCtrl.I?.UpdateWealthText();
-    }
-
     protected override void Awake()
     {
         SingleInstanceManager.I.AddInstance(this);

@@ -112,6 +112,9 @@ public sealed class FreeBounsCtrl : Component
     [LocalMsgHander(ProjectMessage.OnCollectedFreeBouns)]
     void OnOnCollectedFreeBouns(int id, object? message) => ShowAndCountDown();
 
+    [LocalMsgHander(ProjectMessage.OnChangeAcount, ProjectMessage.SyncDataFinish_S2C)]
+    void OnPlayerReplaced(int id, object? message) => ShowAndCountDown();
+
     void ShowAndCountDown()
     {
         SchudleManger.I.RemoveLoopSchudle(UpdateThing);

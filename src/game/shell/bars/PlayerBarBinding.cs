@@ -18,6 +18,14 @@ public abstract class PlayerBarBinding : ViewBinding
     protected WealthItem_IC powerIc = null!;
     protected PlayerHeadPicCtrl headPicCtrl = null!;
 
+    /// <summary>Shows the open account anew: badge, avatar and counters.</summary>
+    public void UpdateUI()
+    {
+        UpdateVipInfo();
+        headPicCtrl.InitSelf();
+        TopBarCtrl.I?.UpdateWealthText();
+    }
+
     public void UpdateVipInfo()
     {
         _vipIcon.ShowAtNativeSize(QXVCCF.LoadVipIcon(PlayerGD.r.VipLevel));
@@ -51,6 +59,7 @@ public abstract class PlayerBarBinding : ViewBinding
 
     protected sealed class WealthItem_IC(Node self)
     {
+        public readonly Node self = self;
         public readonly Label count = self.Require<Label>("Count");
         public readonly Node icon = self.Require("Icon");
     }

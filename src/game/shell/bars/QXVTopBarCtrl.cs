@@ -54,4 +54,7 @@ public sealed class QXVTopBarCtrl : QuoxvaleTopBarCtrl_Base
 
     [LocalMsgHander(ProjectMessage.OnVipLevelChange)]
     void OnVipLevelChange(int id, object? message) => UpdateVipInfo();
+
+    [LocalMsgHander(ProjectMessage.OnChangeAcount, ProjectMessage.SyncDataFinish_S2C)]
+    void OnPlayerReplaced(int id, object? message) => UpdateUI();
 }

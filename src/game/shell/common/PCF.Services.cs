@@ -69,7 +69,7 @@ public static partial class PCF
         var system = Device.Platform == DevicePlatform.Android ? "Android" : "IOS";
         var url = string.Format(
             CultureInfo.InvariantCulture, ProjectDefine.InstallTrackUrl, StartSettings.Current.AppId, Uri.EscapeDataString(ifa), system);
-        Util.LogWarning("SendInstallTrack --->" + url);
+        ServiceLog.Traffic("SendInstallTrack --->" + url);
         WWWResouceMannager.I.RequestWebServer(url, (ok, bytes) =>
         {
             if (ok && DecodeReply<TrackingReply>(StringHelper.Utf8ToString(bytes)) is { status: true })

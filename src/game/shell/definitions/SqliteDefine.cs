@@ -7,5 +7,6 @@ public static class SqliteDefine
     public const string dbName = "words.db";
     public const string tableName = "words";
 
-    public static string connectString => "data source =" + Util.streamingAssetsPath + dbPath + dbName;
+    public static string connectString =>
+        "data source =" + (Device.IsDesktop ? Util.streamingAssetsPath : Util.persistentDataPath) + dbPath + dbName;
 }

@@ -28,6 +28,7 @@ public abstract class PlayerLevelUpUICtrl_Base : ViewBinding
 
     protected sealed class RewardItem_IC(Node self)
     {
+        public readonly Node self = self;
         public readonly Image icon = self.Require<Image>("Icon");
         public readonly Label count = self.Require<Label>("Count");
     }
@@ -106,10 +107,8 @@ public sealed class PlayerLevelUpUICtrl : PlayerLevelUpUICtrl_Base
         foreach (var (reward, row) in rewardItems.Zip(rewardItemIcs))
         {
             BVTopBarCtrl.FlyObj(reward.Type, reward.Count, row.icon.Node.Position);
-            if (record is null)
-                continue;
-            var (before, after) = (ToolsItem.GetCount(record.Before, reward.Type), ToolsItem.GetCount(record.After, reward.Type));
-            BVTopBarCtrl.LerpChangeItem(reward.Type, before, after);
+            if (record is not null)
+                BVTopBarCtrl.LerpChangeItem(reward.Type, record.GetBeforeValue(reward.Type), record.GetAfterValue(reward.Type));
         }
     }
 }

@@ -14,6 +14,9 @@ public sealed class LevelMapCommonLogic : Component
     const int RateAfterVipPoints = 5;
     const string InviteKey = "invite";
 
+    /// <summary>Reserved for pacing the arrival's interstitial, which is now offered every time.</summary>
+    public static bool isFirstCheckInterAd = true;
+
     static readonly TimeSpan RateAfterTime = TimeSpan.FromHours(48);
     static readonly int bgIndex = RandomHelper.Random(1, 4);
 

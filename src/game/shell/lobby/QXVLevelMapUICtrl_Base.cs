@@ -39,6 +39,7 @@ public abstract class QXVLevelMapUICtrl_Base : ViewBinding
 
     protected sealed class LevelItem_IC(Node self)
     {
+        public readonly Node self = self;
         public readonly Image icon = self.Require<Image>("Icon");
         public readonly Node texasPart = self.Require("TexasPart");
         public readonly Label texasBuyIn5 = self.Require<Label>("TexasPart/TexasBuyIn5");

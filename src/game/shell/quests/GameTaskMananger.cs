@@ -11,10 +11,12 @@ public class GameTaskMananger : SingleObject<GameTaskMananger>
     public const string IconSheet = "TaskIcon";
     public const float RewardFlightTime = 1;
     const int DaysInWeek = 7;
+    const int SecondsBetweenDateChecks = 10;
 
     readonly List<CTuple<GameTaskConfig, QuestSaveItem>> newFinish = [];
     List<GameTaskConfig> taskConfigs = [];
     Dictionary<int, QuestSaveItem>? questCache;
+    DateTime refreshedOn;
     bool isInit;
 
     public static Sprite? LoadTaskTypeIcon(QuestType type) =>
@@ -123,14 +125,24 @@ public class GameTaskMananger : SingleObject<GameTaskMananger>
     {
         newFinish.Clear();
         questCache = null;
-        SchudleManger.I.UnSchudle(ReInitTask);
+        SchudleManger.I.UnSchudle(AwaitMidnight);
         ReInitTask();
     }
 
     void ReInitTask()
     {
+        refreshedOn = Clock.Now.Date;
         InitAllTask();
-        SchudleManger.I.Schudle(ReInitTask, GetNextResetTime());
+        AwaitMidnight();
+    }
+
+    /// <summary>Game time stands still while the computer sleeps, so the date is looked at on the way too.</summary>
+    void AwaitMidnight()
+    {
+        if (Clock.Now.Date != refreshedOn)
+            ReInitTask();
+        else
+            SchudleManger.I.Schudle(AwaitMidnight, Math.Min(GetNextResetTime(), SecondsBetweenDateChecks));
     }
 
     void InitAllTask()

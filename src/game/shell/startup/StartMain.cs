@@ -46,6 +46,9 @@ public sealed class StartMain : Component
         tables.InitConfig(schema.Text, name => ResourceManager.I.LoadAsset<DataFile>(folder, name)?.Bytes, TableDataMannager.FindGameType);
     }
 
+    /// <summary>The place for what only a debugging run sets up. There is nothing so far, so the start does not call it.</summary>
+    internal static void DebugModeInit() { }
+
     static void ChooseServer()
     {
         Settings.ServerAddresses.CopyTo(AppConst.ServersIps, 0);

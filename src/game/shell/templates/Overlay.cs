@@ -23,8 +23,9 @@ static class Overlay
                 Notice("TipAdShow", "A short break is coming up").Hidden(),
                 RewardPopup().Hidden(),
                 AskWindow().Hidden(),
-                Spinner("WaitTip").Holding(Label.Caption("Text", "", 24).Sized(800, 40).At(0, -76)).Hidden(),
-                Spinner("Loading").Hidden(),
+                Spinner("WaitTip", Panels.Framed("Card", 420, 190).At(0, -22))
+                    .Holding(Label.Caption("Text", "", 24).Sized(380, 40).At(0, -76)).Hidden(),
+                Spinner("Loading", Panels.Framed("Card", 140, 140)).Hidden(),
                 Layer("TempObj").ClickThrough(),
                 Cloud().Hidden())
             .Sorted(ShellContent.OverlayOrder)
@@ -69,9 +70,10 @@ static class Overlay
                 .Holding(ShellParts.RewardRow(-5))
                 .Holding(Label.Title("HourlBouns", "").Sized(540, 60), Button.Gold("Ok", "COLLECT", 240).At(0, -152)));
 
-    static Node Spinner(string name) =>
+    static Node Spinner(string name, Node card) =>
         Layer(name,
             Dialog.Dimmer(),
+            card,
             Picture("Chip", Chips.Flat[Hue.Red]).Sized(84).Playing(new Clip().Rotation("", (0, 0), (1.6f, -360)).Looping()));
 
     static Node Notice(string name, string text) =>

@@ -73,13 +73,13 @@ static class StoreDialog
             .Holding(Icon("Coin", Art.Coin, 36).Anchored(Anchor.Left, 28, 2))
         : Buttons.Face(Hue.Green, "Price", "FREE", 190, 48);
 
-    /// <summary>The background's tail points right; the shop mirrors it for the other side.</summary>
+    /// <summary>It hangs below its power, so that all eight stay in view. The tail is at the right end; the shop mirrors it.</summary>
     static Node Bubble() =>
         Group("PowerTip",
             Group("TipObj",
-                Drawing("Background", 380, 52, sketch => sketch.Fill(
-                    Shape.Box(12, 0, 356, 52, 14).Union(Shape.Polygon(new(366, 15), new(380, 26), new(366, 37))), Palette.Cream)),
-                Label.Ink("TipText", "", 18).Sized(336, 44)),
-            Group("LeftPos").At(-222, 0),
-            Group("RightPos").At(222, 0));
+                Drawing("Background", 380, 58, sketch => sketch.Fill(
+                    Shape.Box(0, 12, 380, 46, 14).Union(Shape.Polygon(new(328, 14), new(340, 0), new(352, 14))), Palette.Cream)),
+                Label.Ink("TipText", "", 18).Sized(356, 40).At(0, -6)),
+            Group("LeftPos").At(-150, -54),
+            Group("RightPos").At(150, -54)).ClickThrough();
 }

@@ -10,6 +10,9 @@ public sealed class WheelCtrl : Component
     /// <summary>The part that turns; the child "WheelContent" unless the template says otherwise.</summary>
     public Node? _wheelContent;
 
+    /// <summary>Reserved; a spin reports to the callback it was started with.</summary>
+    public Action? _onSpinFinish;
+
     public bool isSpining { get; private set; }
 
     Node Wheel => _wheelContent ??= Node.Require("WheelContent");
