@@ -46,8 +46,6 @@ static class BingoThemesTour
 
     static void Visit(string theme, string name) => Play.Run(game =>
     {
-        if (!BingoThemeSteps.ThemesInLobby().Contains(theme))
-            return;
         game.OpenBingo(BingoThemeSteps.LevelOf(theme));
         game.WaitFor<BingoVantorRuleUICtrl>();
         Picture("demo", after: 8);
@@ -57,9 +55,9 @@ static class BingoThemesTour
         game.Click("BetSelectUI/Home");
         game.StartWinningBingo(theme, cards: 2, autoDaub: true);
         game.CallBalls(13);
-        Picture("round", after: 1.6f);
+        Picture("round", after: 1.2f);
         game.CallUntilBingo();
-        Picture("bingo", after: 1.2f);
+        Picture("bingo", after: 1.9f);
 
         void Picture(string moment, float after)
         {

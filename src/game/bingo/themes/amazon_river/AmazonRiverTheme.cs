@@ -74,6 +74,7 @@ sealed class AmazonRiverTheme : BingoTheme
         sketch.Icon("noto:lotus", 270, 712, 58);
         PaintJungleEdge(sketch, 0, 1);
         PaintJungleEdge(sketch, sketch.Width, -1);
+        sketch.Stroke(Shape.Parse("M10 404 Q80 386 150 394 M1124 484 Q1060 470 990 478"), 0x6E4426, 14);
         sketch.Icon("noto:parrot", 74, 330, 130, flip: true, shadow: true);
         sketch.Icon("noto:monkey", 1066, 420, 116, shadow: true);
         sketch.Icon("noto:butterfly", 900, 250, 54, turn: 20);

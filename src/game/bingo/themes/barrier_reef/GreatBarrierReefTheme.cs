@@ -16,16 +16,16 @@ sealed class GreatBarrierReefTheme : BingoTheme
         ("noto:tropical-fish", 38, 44, 0xFF6FA8),
         ("noto:blowfish", 104, 38, 0xFFA02E),
         ("noto:turtle", 171, 40, 0xB877FF),
-        ("noto:jellyfish", 237, 40, 0xFF5A5A),
-        ("noto:octopus", 303, 44, 0xFFD93C),
-        ("noto:dolphin", 370, 40, 0x5FE8A0),
+        ("noto:squid", 237, 40, 0xFF5A5A),
+        ("noto:seal", 303, 42, 0xFFD93C),
+        ("noto:crab", 370, 44, 0x5FE8A0),
     ];
 
     static readonly CardLook Look = new(Paper: new(0x1487D0, 0x0B4C9E), Daub: Hue.Blue)
     {
         Cell = new(Color.White, 0xD9F5FF),
         Number = 0x0B3470,
-        Mark = Diorama.Token(new(0x7FE8FF, 0x1F9AE8), sketch => sketch.Icon("noto:spiral-shell", 32, 31, 40)),
+        Mark = Diorama.Token(new(0x3FC0F5, 0x1468D0), sketch => sketch.Icon("noto:spiral-shell", 32, 31, 40)),
     };
 
     static readonly SpriteSet<int> Stages = new(found => Diorama.View(sketch => PaintStage(sketch, found)));

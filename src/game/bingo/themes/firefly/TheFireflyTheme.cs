@@ -21,6 +21,7 @@ sealed class TheFireflyTheme : BingoTheme
             sketch.Icon("noto:four-leaf-clover", 32, 32, 40);
             sketch.Sparkle(52, 14, 8);
         }),
+        FreeMark = Diorama.Token(new(0x3E58B0, 0x1B2A66), sketch => sketch.Icon("noto:crescent-moon", 31, 32, 38)),
     };
 
     static readonly Sprite Darkness = new(BingoCard.CellSize, BingoCard.CellSize, sketch =>

@@ -12,7 +12,7 @@ sealed class YSParkTheme : BingoTheme
 
     /// <summary>In the order of their numbers, each with its place in the meadow.</summary>
     static readonly (string Icon, float X, float Y)[] Animals =
-        [("noto:eagle", 46, 46), ("noto:bear", 122, 80), ("noto:wolf", 204, 78), ("noto:deer", 282, 76), ("noto:bison", 362, 78)];
+        [("noto:eagle", 46, 46), ("noto:bear", 122, 70), ("noto:wolf", 204, 68), ("noto:deer", 282, 76), ("noto:bison", 362, 78)];
 
     static readonly CardLook Look = new(Paper: new(0xB9793F, 0x7E4A22), Daub: Hue.Green)
     {
@@ -32,7 +32,18 @@ sealed class YSParkTheme : BingoTheme
         sketch.Ridge(94, 10, Brush.Vertical(0xB5E561, 0x5DB53A), peaks: 2);
         sketch.Scatter(new(0, 108, Diorama.Width, 14), 14, 3, (point, _) => sketch.GrassTuft(point.X, point.Y, 10, 0x3F9A30));
         foreach (var (icon, x, y) in Animals)
-            sketch.Icon(icon, x, y, AnimalSize - 4, Color.Hex(0x000000, 0.42f));
+            sketch.Icon(icon, x, y, AnimalSize - 4, Color.Hex(0x000000, 0.5f));
+    });
+
+    /// <summary>The bear and the wolf look out over these.</summary>
+    static readonly Sprite Bushes = Diorama.View(sketch =>
+    {
+        foreach (var (_, x, _) in Animals[1..3])
+        {
+            foreach (var (across, y) in new[] { (-27, 109), (27, 109), (-10, 112), (11, 113) })
+                sketch.Fill(Shape.Circle(x + across, y, 15), Brush.Vertical(0x5CC24A, PineGreen));
+            sketch.Scatter(Rect.Around(x, 110, 64, 14), 6, (int)x, (berry, _) => sketch.Fill(Shape.Circle(berry, 2), Hue.Red.Light));
+        }
     });
 
     protected override int Level => 2;
@@ -76,6 +87,7 @@ sealed class YSParkTheme : BingoTheme
             Picture("Meadow", Meadow).At(0, Diorama.Y),
             Group("AnimalList", Animals.Select(animal => Icon("Animal", animal.Icon, AnimalSize).At(Diorama.Spot(animal.X, animal.Y))))
                 .At(0, Diorama.Y),
+            Picture("Bushes", Bushes).At(0, Diorama.Y),
             Diorama.Letters(),
             Diorama.Cells(Look),
             Diorama.RevealCard(new(0xE4F7B5, 0x7CC94A)));
