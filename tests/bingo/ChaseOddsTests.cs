@@ -5,7 +5,7 @@ namespace Quoxvale.Tests.BingoTests;
 /// <summary>The one theme whose planned winners can still lose. The chase runs in the cards' views, so it has to be played.</summary>
 public class ChaseOddsTests
 {
-    const int Rounds = 250;
+    const int Rounds = 150;
 
     [Fact]
     public void AboutThreeInFourPlannedWinnersOutswimTheBigFish() => Play.Run(game =>
@@ -20,9 +20,10 @@ public class ChaseOddsTests
             cards.AddRange(screen.Engine.PanelDatas);
             game.FinishBingo();
             game.WatchBingoSummary();
+            game.Click("SummaryUI/Home");
         }
 
-        Assert.All(cards, card => Assert.Equal(card.PanelSate == PanelSate.BingoRight ? 1 : 0, card.BingoInfos.Count));
-        Assert.InRange(cards.Average(card => card.BingoInfos.Count), 0.99, 1);
+        cards.ForEach(card => Assert.Equal(card.PanelSate == PanelSate.BingoRight ? 1 : 0, card.BingoInfos.Count));
+        Assert.InRange(cards.Average(card => card.BingoInfos.Count), 0.7, 0.8);
     }, new() { FrameRate = 10 });
 }

@@ -32,20 +32,22 @@ public class ThemeProgressTests
     [Fact]
     public void FirefliesUncoverWhatTheyDaub() => PlayPartOfARound("TheFirefly", view =>
     {
-        Assert.All(view.Grid.AllNodes, cell => Assert.Equal(cell.NodeData.IsDaubed, !cell.background!.Active));
-        Assert.Empty(view.Node.Require("ExplodeContaner").Children);
+        view.Grid.AllNodes.ForEach(cell => Assert.Equal(cell.NodeData.IsDaubed, !cell.background!.Active));
+        Assert.Empty(view.Node.Require("ExplodeContaner").Children.Select(part => part.Name));
     });
 
     [Fact]
     public void GiantsStandOnTopOfTheirRunsEvenWhenThePageTurnsAsTheyRise() => PlayPartOfARound("BingoEaster", view =>
-        Assert.All(view.Node.Require("StoneMainConter/StoneMain").Children, (giant, column) =>
+    {
+        foreach (var (column, giant) in view.Node.Require("StoneMainConter/StoneMain").Children.Index())
         {
             var run = view.Grid.AllNodes.Where(cell => cell.horiPosIndex == column).Reverse().TakeWhile(cell => cell.NodeData.IsDaubed);
             if (run.LastOrDefault() is { } top)
                 Assert.Equal(0, Vector2.Distance(top.NodeObj.Position, giant.Position), 0.1);
             else
                 Assert.True(giant.Position.Y < view.Grid.AllNodes[^1].NodeObj.Position.Y - BingoCard.CellSize / 2);
-        }));
+        }
+    });
 
     [Theory]
     [InlineData(false, 5)]
@@ -77,7 +79,7 @@ public class ThemeProgressTests
             }
             CallNumberManager.I.Stop();
             game.Wait(7);
-            Assert.All(screen.PanelCtrls, check);
+            screen.PanelCtrls.ForEach(check);
             CallNumberManager.I.Contiune(immediately: false, isRestTime: true);
         }
     }, Quick);

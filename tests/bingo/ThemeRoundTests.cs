@@ -19,15 +19,15 @@ public class ThemeRoundTests
         game.CallBalls(10);
         screen.TurnPages(1);
         game.CallBalls();
-        game.Wait(15);
+        game.TryWaitUntil(() => game.IsShown("GameOverTip"), within: 15);
 
         var winners = screen.Engine.FindPanels(card => card.BingoInfos.Count > 0);
         Assert.NotEmpty(winners);
-        Assert.All(screen.PanelCtrls, view =>
+        foreach (var view in screen.PanelCtrls)
         {
             Assert.Equal(winners.Contains(view.PanelData) ? 1 : 0, view.Node.Children.Count(IsBanner));
-            Assert.All(view.Grid.AllNodes, cell => Assert.Equal(cell.NodeData.IsDaubed, !cell.numberText.Active));
-        });
+            Assert.Equal(0, view.Grid.AllNodes.Count(cell => cell.NodeData.IsDaubed && cell.numberText.Active));
+        }
         game.FinishBingo();
         game.WatchBingoSummary();
         Assert.Equal(winners.Count, screen.Engine.GetNRR(ItemType.Bingo));

@@ -25,13 +25,13 @@ public class ThemeRuleTests
                 .SelectMany(_ => BingoRounds.Deal(cards: 6, level: theme.Level).PlayOut().PanelDatas)
                 .ToLookup(card => card.TargetBingoCount > 0);
 
-            Assert.All(cards.SelectMany(group => group), card =>
+            foreach (var card in cards.SelectMany(group => group))
             {
                 Assert.Equal(25, card.NumberToNodeMap.Count);
-                Assert.All(card.AllNodes, cell => Assert.Equal(cell.HoriIndex, BCCDAF.ColumnOf(cell.Number)));
+                card.AllNodes.ForEach(cell => Assert.Equal(cell.HoriIndex, BCCDAF.ColumnOf(cell.Number)));
                 Assert.Equal(card.PanelSate == PanelSate.BingoRight ? 1 : 0, card.BingoInfos.Count);
                 Assert.False(card.NodeTable[2, 2].LetsBigFishIn);
-            });
+            }
             Assert.InRange(cards[true].Average(card => card.BingoInfos.Count), theme.LevelType == Chase ? 0.99 : 1, 1);
             Assert.InRange(cards[false].Average(card => card.BingoInfos.Count), 0, isLoose ? 0.005 : 0);
         });
@@ -79,7 +79,7 @@ public class ThemeRuleTests
         lost.UpdatePanelState(PanelSate.BingoError);
 
         Assert.Equal([1, 2], engine.UseRoket().Select(card => card.PanelId));
-        Assert.All(engine.PanelDatas, card => Assert.Equal((PanelSate.BingoRight, 1), (card.PanelSate, card.BingoInfos.Count)));
+        engine.PanelDatas.ForEach(card => Assert.Equal((PanelSate.BingoRight, 1), (card.PanelSate, card.BingoInfos.Count)));
     }));
 
     [Theory]

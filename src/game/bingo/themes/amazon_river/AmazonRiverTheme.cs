@@ -63,11 +63,15 @@ sealed class AmazonRiverTheme : BingoTheme
         sketch.Treetops(490, 60, 0x238650, seed: 8);
         sketch.Treetops(640, 70, 0x15663E, seed: 3);
         var river = Shape.Parse(
-            "M590 330 C480 360 640 390 480 440 C300 500 330 640 60 750 H1074 C800 640 860 520 700 460 C600 420 700 380 620 330Z");
+            "M640 318 C470 344 700 384 500 430 C280 486 330 640 60 750 H1074 C800 640 860 520 690 470 C590 436 790 384 616 344Z");
         sketch.Stroke(river, 0xD9C07A, 12);
         sketch.Fill(river, Water);
         using (sketch.Clipped(river))
             sketch.Ripples(new(100, 420, 940, 330), 90, 60, Color.White.WithAlpha(0.35f));
+        foreach (var (x, y, size) in new[] { (668, 336, 56), (430, 440, 110), (770, 470, 120), (270, 620, 170), (880, 630, 170) })
+            PaintFern(sketch, x, y, size);
+        sketch.Icon("noto:palm-tree", 290, 400, 210, shadow: true);
+        sketch.Icon("noto:palm-tree", 870, 410, 190, flip: true, shadow: true);
         using (sketch.Transformed(336, 520, scale: 1.9f))
             PaintBridge(sketch);
         sketch.Icon("noto:crocodile", 740, 692, 110);
@@ -131,6 +135,12 @@ sealed class AmazonRiverTheme : BingoTheme
         sketch.Fill(Shape.Box(-21, -1, PieceWidth, 13, 2), DarkTimber);
         for (int plank = 0; plank < 4; plank++)
             sketch.Fill(Shape.Box(-20.4f + plank * 10.5f, -1, 9.3f, 10, 2), Hue.Of(Timber).Face);
+    }
+
+    static void PaintFern(Sketch sketch, float x, float y, float height)
+    {
+        foreach (float turn in (float[])[-58, 58, -24, 24])
+            sketch.FernFrond(x, y, height * 0.7f, turn, Leaf.Lighter(0.12f));
     }
 
     /// <summary>A trunk with vines and leaves along an edge of the scene.</summary>

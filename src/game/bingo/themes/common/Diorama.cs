@@ -26,6 +26,13 @@ public static class Diorama
     })
     { Bleed = 20 });
 
+    /// <summary>Deeper than the kit's sunburst, which would not show on pale cells.</summary>
+    static readonly Sprite Backlight = new(400, 400, sketch =>
+    {
+        sketch.Glow(sketch.Center, 200, Palette.Gold);
+        sketch.Rays(sketch.Center, 200, Hue.Orange.Main, 12);
+    });
+
     /// <summary>A picture that fills the landscape's place, cut to the card's rounded corners.</summary>
     public static Sprite View(Action<Sketch> paint) => new(Width, Height, sketch =>
     {
@@ -45,7 +52,7 @@ public static class Diorama
     /// <summary>The big card on which a <see cref="RevealingPanelCtrl"/> holds up a find.</summary>
     public static Node RevealCard(Hue hue, Sprite? picture = null) =>
         Group("BigIcon",
-            Picture("Back", Art.Sunburst).Sized(360),
+            Picture("Back", Backlight),
             Picture("Card", RevealCards[hue]),
             Icon("Sprite", picture, 150))
             .Animated(new Clip()

@@ -105,7 +105,7 @@ sealed class TheFireflyTheme : BingoTheme
         sketch.Orb(258, 38, 18, Moon);
         sketch.PineWood(126, 70, 0x0F3554, seed: 4);
         sketch.Scatter(new(10, 10, 290, 106), 16, 11, (point, share) => PaintLight(sketch, point, 6 + 9 * share));
-        PaintFirefly(sketch, Tiles.Focus.X, Tiles.Focus.Y - 6, 108, turn: 30);
+        PaintFirefly(sketch, Tiles.Focus.X, Tiles.Focus.Y, 104, turn: 30);
     }
 
     /// <summary>Light that shoots along a row and a column.</summary>

@@ -66,6 +66,7 @@ static class PalaceArt
         Storey(sketch, Middle, 35, bays: 5, height: 20);
         Roof(sketch, Middle, 36, 70, 24);
         sketch.Framed(Rect.Around(Middle, 44, 20, 12), 0x1F4FB0, 2, 1.2f);
+        sketch.Icon("noto:crown", Middle, 44.5f, 8);
         sketch.Fill(Shape.Circle(Middle, 8, 4), Palette.Trim);
     }
 
