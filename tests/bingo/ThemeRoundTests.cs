@@ -31,7 +31,21 @@ public class ThemeRoundTests
         game.FinishBingo();
         game.WatchBingoSummary();
         Assert.Equal(winners.Count, screen.Engine.GetNRR(ItemType.Bingo));
-
-        static bool IsBanner(Node part) => part.Name.StartsWith("BingoEffect") && part.Active;
     }, Quick);
+
+    [Fact]
+    public void TheRocketWinsTheCardsThatNobodyDaubed() => Play.Run(game =>
+    {
+        var screen = game.StartWinningBingo("BingoEaster", cards: 4, autoDaub: false);
+        game.CallBalls();
+
+        game.Click("RocketButton");
+        game.Click("BuyRocket/Buy");
+        game.WaitFor("GameOverTip");
+
+        Assert.Equal([1, 1, 1, 1], screen.PanelCtrls.Select(view => view.Node.Children.Count(IsBanner)));
+        Assert.Equal(4, screen.Engine.GetNRR(ItemType.Bingo));
+    }, Quick);
+
+    static bool IsBanner(Node part) => part.Active && part.Find("BingoType") != null;
 }

@@ -35,7 +35,7 @@ public static class BingoThemeSteps
             var engine = game.Bingo.Engine;
             while (engine.PanelDatas.TrueForAll(card => card.BingoInfos.Count == 0) && !CallNumberManager.I.CallNumberIsFinish())
                 game.CallBalls(1);
-            game.WaitFor("CardCotant/BingoEffect");
+            game.WaitFor("CardCotant/BingoEffect/BingoType");
         }
     }
 }
