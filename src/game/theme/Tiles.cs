@@ -5,6 +5,7 @@ public static class Tiles
 {
     const float CaptionHeight = 46;
     const float Margin = 15;
+    const int LongestLine = 19;
 
     public static Vector2 Size => new(310, 168);
 
@@ -29,7 +30,22 @@ public static class Tiles
         var middle = Size.Y - CaptionHeight / 2 - 2;
         var kindWidth = Math.Min(104, kind.Length * 9.6f);
         sketch.Fill(Shape.Box(0, Size.Y - CaptionHeight, Size.X, CaptionHeight), Palette.Midnight.WithAlpha(0.74f));
-        sketch.Text(title, Styles.Heading(24), Margin, middle, align: 0, maxWidth: Size.X - 2 * Margin - kindWidth - 8);
+        var lines = Lines(title);
+        var size = lines.Length == 1 ? 24 : 18;
+        foreach (var (index, line) in lines.Index())
+        {
+            var y = middle + (index - (lines.Length - 1) / 2f) * size;
+            sketch.Text(line, Styles.Heading(size), Margin, y, align: 0, maxWidth: Size.X - 2 * Margin - kindWidth - 8);
+        }
         sketch.Text(kind, Styles.Amount(14), Size.X - Margin, middle + 1, align: 1, maxWidth: kindWidth + 4);
+    }
+
+    /// <summary>A long name breaks at the space nearest its middle.</summary>
+    static string[] Lines(string title)
+    {
+        if (title.Length <= LongestLine || !title.Contains(' '))
+            return [title];
+        var space = title.Index().Where(letter => letter.Item == ' ').MinBy(letter => Math.Abs(2 * letter.Index - title.Length)).Index;
+        return [title[..space], title[(space + 1)..]];
     }
 }

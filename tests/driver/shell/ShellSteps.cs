@@ -41,6 +41,9 @@ public static class ShellSteps
         {
             switch (type)
             {
+                case QXVGameType.VideoPoker:
+                    game.LeaveVideoPoker();
+                    break;
                 case QXVGameType.TexasPoker:
                     game.LeaveHoldem();
                     break;

@@ -1,0 +1,63 @@
+using Quoxvale;
+
+namespace VideoPoker;
+
+// Double or nothing: one of four hidden cards against the dealer's.
+public sealed partial class MultiVPGameMainUICtrl
+{
+    const int DealerPlace = 0;
+
+    /// <summary>Above it lie the Kings, the Joker and the wild Twos, which take no part.</summary>
+    const int HighestDoubleNumber = 129;
+
+    const float DoubleSuspense = 1;
+
+    public bool CheckCanDouble() => TotalWinCount > 0;
+
+    public override void DoDuble()
+    {
+        if (!IsBetweenHands)
+            return;
+        base.DoDuble();
+        PartsOf(MainHand).winTipPos.DestroyChilds();
+        ShuffleDeck();
+        foreach (var poker in mainPokers)
+        {
+            poker.Cover();
+            do
+            {
+                poker.SetCard(GetDeckTop());
+                PutUnderDeck(poker.PokerCard);
+            } while (poker.PukerNumber > HighestDoubleNumber);
+        }
+        TurnUp(mainPokers[DealerPlace]);
+    }
+
+    public void DoDoubleClickPoker(VPPokerCtrl poker)
+    {
+        if (poker.Id == DealerPlace)
+            return;
+        GameNowState = VPGameState.None;
+        var winState = Math.Sign(poker.Rank - mainPokers[DealerPlace].Rank);
+        TurnUp(poker);
+        Tweens.Sequence(Node).Wait(DoubleSuspense).Call(() => SettleDouble(winState));
+    }
+
+    static void TurnUp(VPPokerCtrl poker)
+    {
+        poker.ShowBackAndFace(isBack: false);
+        PokerCF.PlaySound(SoundType.double_card_flip);
+    }
+
+    /// <summary>The win was paid when the draw ended, so a loss takes it back.</summary>
+    void SettleDouble(int winState)
+    {
+        VideoPokerToolUICtrl.I.ShowDoubleInfo(winState);
+        var delta = winState * TotalWinCount;
+        TotalWinCount += delta;
+        PDM.ChangeCoin(delta);
+        foreach (var poker in mainPokers)
+            poker.SetBackAndFace(isBack: false);
+        MessageManger.SendMessage(VPGameEvent.DoubleFinish);
+    }
+}
