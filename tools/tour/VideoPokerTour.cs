@@ -71,7 +71,7 @@ static class VideoPokerTour
         foreach (var (index, button) in tips)
         {
             TouristGuideManager.ToristGuide(index, game.Machine);
-            game.WaitFor(button);
+            game.WaitUntil(() => game.CanClick(button));
             Show(game, $"tip-{index}");
             game.Click(button);
             game.WaitUntilGone(button);

@@ -87,6 +87,10 @@ public static class PlayingCards
     static void DrawFace(Sketch sketch, int rank, Pip suit, bool wild)
     {
         var color = ColorOf(suit);
+
+        // Gold paper marks a wild card even where something covers its band.
+        if (wild)
+            sketch.Fill(Shape.Box(sketch.Bounds.Inset(1), Radius - 1), Brush.Vertical(Palette.PaleGold, Hue.Gold.Light));
         if (rank > 10)
             sketch.Icon(Courts[(int)suit][rank - 11], 84, 138, 104);
         else

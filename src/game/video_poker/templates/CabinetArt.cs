@@ -32,6 +32,10 @@ static class CabinetArt
     })
     { Resizable = true, Bleed = 10 };
 
+    /// <summary>The hold mark of a small card, where a tag would hide the index.</summary>
+    public static Sprite HeldRim { get; } =
+        new(50, 70, sketch => sketch.Stroke(Shape.Box(sketch.Bounds, 6), Hue.Gold.Face, 4)) { Resizable = true, Bleed = 3 };
+
     public static Sprite Face(Card card) => card.value switch
     {
         Card.Value.Joker => PlayingCards.Joker,

@@ -7,7 +7,7 @@ static class MachineScreen
 {
     const float PayWidth = 380;
     const float PayHeight = 154;
-    const float RowsY = 18;
+    const float RowsY = 21;
 
     static readonly Vector2 MainCard = new(120, 168);
     static readonly Vector2 MediumCard = new(70, 98);
@@ -63,8 +63,8 @@ static class MachineScreen
             Rows("ThreeHands", 2, MediumCard, gap: new(16, 0), tipScale: 1).Scaled(1.28f),
             Rows("FiveHands", 2, MediumCard, gap: new(24, 4), tipScale: 1),
             Rows("TenHands", 3, SmallCard, gap: new(14, 0), tipScale: 1.12f, cardGap: 10, padding: 2)).At(0, RowsY),
-        Group("MainPokerList", Row("PokerList", 14), Group("WinTipPos").At(0, -56).Scaled(1.4f)),
-        Group("MainPokerListPos", Group("OneHandMainPos").At(0, -30).Scaled(1.52f), Group("MutliHandMainPos").At(0, -190)),
+        Group("MainPokerList", Row("PokerList", 14), Group("WinTipPos").At(0, -78).Scaled(1.2f)),
+        Group("MainPokerListPos", Group("OneHandMainPos").At(0, -36).Scaled(1.56f), Group("MutliHandMainPos").At(0, -186)),
         Group("PokerPrefabs", MainPoker(), RowPoker("SloveTen", SmallCard), RowPoker("SloveFive", MediumCard)).Hidden());
 
     /// <summary>A group of extra hands, holding the first of its rows.</summary>
@@ -81,13 +81,13 @@ static class MachineScreen
     {
         var card = Poker("MainPoker", MainCard,
             Picture("Rim", Art.Highlight).Stretched(-1),
-            Panels.Tag("Tag", "HELD", Hue.Gold, 68, 28).Anchored(Anchor.TopRight, -32, -4));
+            Panels.Tag("Tag", "HELD", Hue.Gold, 76, 26).Anchored(Anchor.Top, 0, 3));
         card.Require("Poker").With(new Button { GreyWhenDisabled = false }).Animated(Flip);
         return card;
     }
 
     static Node RowPoker(string name, Vector2 size) =>
-        Poker(name, size, Panels.Plate("Rim", 0, 0, Palette.Gold.WithAlpha(0.22f), size.X / 10, Palette.Gold).Stretched(-1));
+        Poker(name, size, Picture("Rim", CabinetArt.HeldRim).Stretched());
 
     static Node Poker(string name, Vector2 size, params IEnumerable<Node> holdMark) =>
         Group(name,

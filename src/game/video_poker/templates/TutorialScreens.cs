@@ -33,7 +33,7 @@ static class TutorialScreens
     public static Node Hint() =>
         Dialog.Screen("Hint",
             [
-                .. Speech(Greeter, "The best hand pays most at BET 5. PAYS shows every prize. Click anywhere to go on.", hasAnswers: false),
+                .. Speech(Greeter, "PAYS shows every prize at every bet. Click anywhere to go on.", hasAnswers: false),
                 Layer("Continue").With(new TemplateButton { Feedback = false, clickEvent = Leave(step => step.OnClickButton(Pace.Normal)) }),
             ])
             .Animated(FadeOut)
