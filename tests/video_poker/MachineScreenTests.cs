@@ -38,7 +38,7 @@ public class MachineScreenTests
         game.Machine.DoBetChange(25);
         game.Machine.AddPerHandBetMulti(-1);
         game.DealPoker("JS JH 4D 6C 7S");
-        Assert.Contains(game.Sounds, sound => sound.EndsWith("may_win", StringComparison.Ordinal));
+        game.WaitUntil(() => game.Sounds.Contains("may_win"), within: 0.2f);
         game.HoldCards(0, 1, 4, 4);
         Assert.Equal([111, 112, -1, -1, -1], game.Machine.Hands.Last().Select(poker => poker.PukerNumber));
 
@@ -86,12 +86,13 @@ public class MachineScreenTests
         game.DealPoker();
         Assert.Equal(0, Coins);
 
+        game.Wait(0.5f);
         game.Sounds.Clear();
         game.Machine.DoDraw();
         var start = Clock.Time;
         game.WaitUntil(() => game.Machine.IsBetweenHands);
         Assert.InRange(Clock.Time - start, 4.95, 5.05);
-        Assert.Equal(50, game.Sounds.Count(sound => sound.EndsWith("card_flip", StringComparison.Ordinal)));
+        Assert.Equal(50, game.Sounds.Count(sound => sound == "card_flip"));
         Assert.Equal(50, game.Machine.Hands.SelectMany(hand => hand).DistinctBy(poker => poker.PukerNumber).Count());
 
         game.SetWealth(coins: 9);
@@ -121,8 +122,11 @@ public class MachineScreenTests
             Assert.DoesNotContain(ranks, rank => (Card.Value)rank is Card.Value.King or Card.Value.Joker or Card.Value.WildTwo);
             var pick = Math.Max(1, Array.IndexOf(ranks, ranks[0], 1));
             game.PickDoubleCard(pick);
-            var (text, factor) = ranks[pick] > ranks[0] ? ("DOUBLE WIN", 2) : ranks[pick] < ranks[0] ? ("DOUBLE LOSE", 0) : ("NO WIN,NO LOSE", 1);
-            Assert.Equal((text, win * factor, before + win * (factor - 1)), (game.TextOf("TipDoubleWin/Text"), game.Machine.TotalWinCount, Coins));
+            var (text, factor) = ranks[pick] > ranks[0] ? ("DOUBLE WIN", 2)
+                : ranks[pick] < ranks[0] ? ("DOUBLE LOSE", 0)
+                : ("NO WIN,NO LOSE", 1);
+            Assert.Equal(text, game.TextOf("TipDoubleWin/Text"));
+            Assert.Equal((win * factor, before + win * (factor - 1)), (game.Machine.TotalWinCount, Coins));
             Assert.False(game.IsShown("Double"));
             results.Add(text);
         }

@@ -67,9 +67,11 @@ static class TutorialScreens
             Label.Ink("Text", text, 27).Sized(BoxSize.X - 70, 130).At(0, hasAnswers ? 40 : 0).Wrapped()),
     ];
 
-    static Node[] Answers(float x, float y) => [Button.Red("No", "NO, THANKS", 220).At(x - 125, y), Button.Green("Yes", "SHOW ME", 220).At(x + 125, y)];
+    static Node[] Answers(float x, float y) =>
+        [Button.Red("No", "NO, THANKS", 220).At(x - 125, y), Button.Green("Yes", "SHOW ME", 220).At(x + 125, y)];
 
-    static Node Figure(string name, Sprite speaker, string text) => Group(name, Speech(speaker, text, hasAnswers: false)).Animated(SlideOut).Hidden();
+    static Node Figure(string name, Sprite speaker, string text) =>
+        Group(name, Speech(speaker, text, hasAnswers: false)).Animated(SlideOut).Hidden();
 
     static Node Spot(string name, string target, string caption) =>
         Group(name,

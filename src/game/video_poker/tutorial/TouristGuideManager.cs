@@ -43,7 +43,8 @@ public static class TouristGuideManager
         if (GetTouristGuideState(index) == TouristGuideCode.FinishTorist)
             return;
         var asset = new GameAsset(_touristGuidePrefabsPath, NameOf(index));
-        Screens.Open<TouristGuideUICtrl>(asset, step => (step.myToutistUIAsset, step.touristGuideUI, step.nowTouristGuideIndex) = (asset, host, index));
+        Screens.Open<TouristGuideUICtrl>(asset, step =>
+            (step.myToutistUIAsset, step.touristGuideUI, step.nowTouristGuideIndex) = (asset, host, index));
     }
 
     static string NameOf(int index) => index.ToString(CultureInfo.InvariantCulture);
