@@ -71,6 +71,7 @@ static class VideoPokerTour
         foreach (var (index, button) in tips)
         {
             TouristGuideManager.ToristGuide(index, game.Machine);
+            game.Step();
             game.WaitUntil(() => game.CanClick(button));
             Show(game, $"tip-{index}");
             game.Click(button);
