@@ -62,6 +62,32 @@ public class TileTests
     });
 
     [Fact]
+    public void PagesTurnBySwipeWheelAndDotAndTheLastOneOutlivesARestart()
+    {
+        using var save = new SaveFolder();
+        save.Play(game =>
+        {
+            game.ReachLobby();
+            game.Drag(Vector2.Zero, new Vector2(-300, 0));
+            Assert.Equal(1, RestingPage(game));
+            game.Wheel("LevelPageList", 1);
+            Assert.Equal(0, RestingPage(game));
+            game.Click(game.FindAll("Dots/Dot")[2]);
+        });
+        save.Play(game =>
+        {
+            game.ReachLobby();
+            Assert.Equal(2, RestingPage(game));
+        });
+
+        static int RestingPage(GameDriver game)
+        {
+            game.Wait(0.5f);
+            return game.Find("LevelPageList").Require<Pager>().Page;
+        }
+    }
+
+    [Fact]
     public void TheFirstPageShowsEveryGameOfTheLobby() => Play.Run(_ =>
     {
         var games = Rows.Select(row => row.GameType).ToList();
