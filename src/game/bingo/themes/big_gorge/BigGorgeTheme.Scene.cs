@@ -7,7 +7,7 @@ sealed partial class BigGorgeTheme
         sketch.Fill(Shape.Box(0, 0, sketch.Width, 460), Brush.Vertical(0x2F8AE8, 0x9AD8FA, 0xFFEAC0));
         sketch.Orb(600, 250, 46, 0xFFFDE8);
         sketch.Cloud(400, 110, 230, Color.White.WithAlpha(0.9f));
-        sketch.Cloud(800, 170, 160, Color.White.WithAlpha(0.8f));
+        sketch.Cloud(730, 150, 160, Color.White.WithAlpha(0.8f));
         var mesas = Shape.Parse("M300 460V330H430L446 380L490 392L500 340H540L552 400L640 404L660 316H760L780 360H860V460Z");
         sketch.Crag(mesas, new(0xE8B8A8, 0xD89A90), layer: 18);
         sketch.Fill(Shape.Box(0, 440, sketch.Width, 310), Brush.Vertical(0xF0C08A, 0xD8884A));
@@ -20,10 +20,10 @@ sealed partial class BigGorgeTheme
         PaintWall(sketch, "M1134 220H820L800 290L756 306L740 400L690 466L790 560H1134Z", new(0xF8B880, 0xD0724A), 24);
         PaintWall(sketch, "M0 110H170L196 200L244 220L256 370L310 400L326 540L372 590L200 680L0 700Z", new(0xE0763A, 0x8A2E1E), 36);
         PaintWall(sketch, "M1134 140H990L962 230L916 250L904 400L850 430L836 560L800 610L980 690L1134 710Z", RedRock, 36);
-        sketch.Cascade(new(1040, 250, 54, 430), seed: 3);
+        sketch.Crag(Shape.Parse("M1134 470H1030L1016 500L1040 540L1134 570Z"), new(0xF8B880, 0xA8401E), layer: 16);
 
-        sketch.Icon("noto:eagle", 700, 110, 104, shadow: true);
-        sketch.Icon("noto:goat", 1040, 112, 68, shadow: true);
+        sketch.Icon("noto:eagle", 890, 150, 104, shadow: true);
+        sketch.Icon("noto:goat", 1074, 438, 76, shadow: true);
         sketch.Icon("noto:cactus", 300, 200, 68);
         sketch.Icon("noto:canoe", 590, 570, 96, shadow: true);
         sketch.Icon(Splash, 740, 712, 84);

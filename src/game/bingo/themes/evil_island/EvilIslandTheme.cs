@@ -30,8 +30,7 @@ sealed partial class EvilIslandTheme : BingoTheme
         var body = Shape.Oval(38, 58, 12, 12).Union(Shape.Oval(30, 71, 7, 3.5f)).Union(Shape.Oval(46, 71, 7, 3.5f));
         sketch.Inked(body, Brush.Vertical(0xC060E0, 0x8A35B0), Ink);
         sketch.Fill(Shape.Oval(38, 61, 7, 7), 0xF0C2FF);
-        sketch.Fill(Shape.Circle(38, 31, 23), Ink);
-        sketch.Icon("noto:smiling-face-with-horns", 38, 30, 50);
+        sketch.Icon("noto:smiling-face-with-horns", 38, 30, 52, shadow: true);
     });
 
     /// <summary>A wall with an arch above each column, open on the moonlit sea.</summary>
@@ -90,6 +89,7 @@ sealed partial class EvilIslandTheme : BingoTheme
                 Group("Evil",
                     Picture("Light", Art.Sunburst).Sized(150).Hidden()
                         .Animated(new Clip().Scale("", (0, 0.8f), (0.1f, 1.15f), (0.2f, 0.8f)).Looping()),
+                    Picture("Aura", Art.Glow, Palette.PaleGold).Sized(100),
                     Picture("Icon", Imp).Playing(new Clip().Y("", (0, 2), (0.5f, 6, Ease.InOutSine), (1, 2, Ease.InOutSine)).Looping()),
                     CardStrip.LifeBar(EvilIslandPanelCtrl.Lives, 16).At(0, -32)).Hidden()),
             Picture("Power", Trap).Playing(new Clip().Scale("", (0, 0), (Pace.Normal, 1, Ease.OutBack))).Hidden(),

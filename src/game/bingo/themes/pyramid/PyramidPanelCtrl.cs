@@ -61,6 +61,7 @@ public class PyramidPanelCtrl : PyramidCtrl_Base
         onExplode.SafeInvoke();
         this.Later(LingerSeconds, () =>
         {
+            tower.Require("Plinth").Active = false;
             tower.SetParent(Node, keepWorld: true);
             tower.MoveOnto(place, FlightSeconds).OnComplete(() =>
             {
@@ -97,6 +98,7 @@ public class PyramidPanelCtrl : PyramidCtrl_Base
         var node = result.Node.ToGridNode();
         var tower = towers[node] = PCF.CreateObj(_towerList.Children[0], _explodeContaner, node.NodeObj.Position);
         tower.Require<Button>().Clicked += () => OnClickTower(node);
+        tower.Require("Plinth").Active = true;
         tower.PlayClip();
 
         // A power's daub gets here well after the engine judged it, and auto-daub may have been switched either way since.
@@ -114,5 +116,5 @@ public class PyramidPanelCtrl : PyramidCtrl_Base
     void RequestColumn(BingoGridNode node) =>
         SelectNodes(BingoNodeToGridNodes(PanelData.GetVertNodes(node.horiPosIndex)!.Where(BingoNode.NoSelect)), BVPCD.Nst_PyramidPlayer);
 
-    static void OfferTap(Node tower, bool isOffered) => tower.Require<Button>().Interactable = tower.Require("Hand").Active = isOffered;
+    static void OfferTap(Node tower, bool isOffered) => tower.Require<Button>().Interactable = tower.Require("Hint").Active = isOffered;
 }

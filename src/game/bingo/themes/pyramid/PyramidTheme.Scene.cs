@@ -17,8 +17,7 @@ sealed partial class PyramidTheme
         PaintPyramid(sketch, 560, 580, 400);
         sketch.Sparkle(560, 182, 34);
         sketch.Ridge(596, 46, Brush.Vertical(0xFFD27A, 0xE0953E), seed: 5, peaks: 3);
-        sketch.Icon("game-icons:egyptian-sphinx", 246, 516, 190, 0x8A4A18);
-        sketch.Icon("game-icons:egyptian-sphinx", 242, 513, 190, 0xFFE0A0);
+        PaintSphinx(sketch, 270, 616);
         sketch.Icon(Obelisk, 850, 520, 150, shadow: true);
         sketch.Ridge(676, 50, Brush.Vertical(0xF2B45A, 0xB86A26), seed: 9, peaks: 2);
         sketch.Glints(new(0, 680, sketch.Width, 66), Umber.WithAlpha(0.16f), 50, length: 90);
@@ -31,6 +30,29 @@ sealed partial class PyramidTheme
         foreach (var (x, size) in new[] { (680, 84), (770, 76), (850, 62) })
             sketch.Icon("noto:camel", x, 738 - size / 2, size, shadow: true);
     };
+
+    /// <summary>The sphinx from the front, lying on a point.</summary>
+    static void PaintSphinx(Sketch sketch, float x, float y)
+    {
+        using var placed = sketch.Transformed(x, y);
+        var stone = Brush.Horizontal(0xD8944A, 0xFFE0A0);
+        sketch.Inked(Shape.Parse("M-76 -6Q-80 -84 -30 -96H30Q80 -84 76 -6Z"), stone, Umber);
+        var headdress = Shape.Parse("M-62 -104L-44 -164Q0 -196 44 -164L62 -104L36 -90V-56H18V-90H-18V-56H-36V-90Z");
+        sketch.Inked(headdress, Palette.Gold, Umber);
+        using (sketch.Clipped(headdress))
+        {
+            for (int stripe = -176; stripe < -56; stripe += 16)
+                sketch.Fill(Shape.Box(-70, stripe, 140, 7), 0x2350B8);
+        }
+        sketch.Inked(Shape.Box(-6, -94, 12, 26, 4), 0x2350B8, Umber);
+        sketch.Inked(Shape.Parse("M-28 -156H28V-122Q26 -92 0 -88Q-26 -92 -28 -122Z"), stone, Umber);
+        sketch.Stroke(Shape.Parse("M-22 -134q8 -7 15 0q-7 4 -15 0M7 -134q8 -7 15 0q-7 4 -15 0M-4 -116h8M-9 -105q9 5 18 0"), Umber, 2.4f);
+        foreach (int paw in (int[])[-74, 22])
+        {
+            sketch.Inked(Shape.Box(paw, -30, 52, 32, 14), stone, Umber);
+            sketch.Stroke(Shape.Path($"M{paw + 18} -12V1M{paw + 34} -12V1"), Umber, 2);
+        }
+    }
 
     /// <summary>A pyramid standing on a point, lit from the right. Its half width is <paramref name="spread"/> times its height.</summary>
     static void PaintPyramid(Sketch sketch, float x, float y, float height, float spread = 1.05f)

@@ -56,6 +56,13 @@ sealed partial class PyramidTheme : BingoTheme
         sketch.Inked(Shape.Circle(36, 22, 3.2f), 0xE23A5B, Umber, 1.5f);
     });
 
+    /// <summary>Sets a standing tower off from the gold of the mural.</summary>
+    static readonly Sprite Plinth = CardStrip.Tile(sketch =>
+    {
+        sketch.Framed(sketch.Bounds, Brush.Radial(0xFF8A5A, 0xB8203A), 10, 3);
+        sketch.Rays(sketch.Center, 36, Palette.PaleGold, 10);
+    });
+
     /// <summary>The horizon, with the shadow of the tower that each column will get.</summary>
     static readonly Sprite Horizon = CardStrip.Painted(sketch =>
     {
@@ -114,16 +121,16 @@ sealed partial class PyramidTheme : BingoTheme
         sketch.Icon("noto:camel", 258, 88, 68, shadow: true);
     }
 
-    /// <summary>The clip starts and ends in the resting pose; in between the tower glows, asking to be tapped.</summary>
+    /// <summary>Its clip starts in the resting pose and throbs, asking for a tap.</summary>
     static Node Tower(string name) =>
         Group(name,
                 Picture("Glow", Art.Glow, Palette.PaleGold).Sized(104),
+                Picture("Plinth", Plinth).Hidden(),
                 Picture("Obelisk", Obelisk),
-                Icon("Hand", Art.Hand, 38).At(20, -20).Rotated(25).Hidden())
+                Panels.Tag("Hint", "TAP", Hue.Green, 62, 28).At(0, -24).Hidden())
             .Sized(BingoCard.CellSize).With(new Button { Interactable = false, GreyWhenDisabled = false }).Hidden()
             .Animated(new Clip()
                 .Scale("Obelisk", (0, 1), (0.4f, 1.14f, Ease.InOutSine), (0.8f, 1, Ease.InOutSine))
-                .Scale("Hand", (0, 1), (0.4f, 0.8f), (0.8f, 1))
                 .Looping());
 
     static Node SeeThrough(Node grid)

@@ -89,6 +89,12 @@ sealed partial class BigWaterFallsTheme : BingoTheme
         sketch.Icon("noto:bomb", 38, 38, 38, Color.Hex(0x2A1404, 0.5f));
     });
 
+    static readonly Sprite Shell = CardStrip.Tile(sketch =>
+    {
+        sketch.Fill(Shape.Star(38, 38, 38, 28, 12), Brush.Radial(Color.White, Palette.Gold));
+        sketch.Icon("noto:bomb", 41, 36, 52);
+    });
+
     static readonly Sprite Smoke = new(110, 110, sketch => sketch.Scatter(sketch.Bounds.Inset(26), 14, 3, (point, share) =>
         sketch.Fill(Shape.Circle(point, 14 + 12 * share), Brush.Vertical(Color.White, 0xB8BCC8))));
 
@@ -110,7 +116,7 @@ sealed partial class BigWaterFallsTheme : BingoTheme
             CardStrip.Letters(),
             Cannon().At(0, BingoCard.GridY).Hidden(),
             Picture("BulletIcon", Crate).Hidden()
-                .Holding(Icon("Shell", "noto:bomb", 58).Playing(new Clip().Scale("", (0, 0), (Pace.Normal, 1, Ease.OutBack)))),
+                .Holding(Picture("Shell", Shell).Playing(new Clip().Scale("", (0, 0), (Pace.Normal, 1, Ease.OutBack)))),
             Picture("Bullet", Ball).Hidden(),
             Picture("Smoke", Smoke).Hidden().Playing(Puff()),
             Group("StoneAni").Sized(50, 30).Hidden().With(new Particles
