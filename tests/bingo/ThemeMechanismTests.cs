@@ -16,7 +16,7 @@ public class ThemeMechanismTests
         var tower = card.CellsWith(CellRole.Special).Single(cell => cell.HoriIndex == 3);
         card.Daub(tower);
         game.Wait(3);
-        Assert.Single(card.PanelData.GetVertNodes(3)!, cell => cell.IsDaubed);
+        Assert.Equal(1, card.PanelData.GetVertNodes(3)!.Count(cell => cell.IsDaubed));
 
         game.DoubleClick("ExplodeContaner/Hint");
         game.WaitFor("TowerList/3");
@@ -62,12 +62,12 @@ public class ThemeMechanismTests
         var card = game.DealThemeCard("PuraTanahLot");
         card.Daub(card.CellsWith(4));
         game.Wait(2);
-        Assert.Equal("Part4", Assert.Single(game.Find("DragonPart").Children, part => part.Active).Name);
+        Assert.Equal(["Part4"], game.Find("DragonPart").Children.Where(part => part.Active).Select(part => part.Name));
 
         card.Daub(card.NeededCells());
         game.WaitFor("BingoEffect/Medal");
         Assert.True(game.IsShown("DragonFull"));
-        Assert.DoesNotContain(card.Grid.AllNodes, cell => cell.numberText.Active);
+        Assert.False(card.Grid.AllNodes.Exists(cell => cell.numberText.Active));
         Assert.Equal(ThemeGoals.DragonParts + 1, card.PanelData.AllNodes.Count(cell => cell.IsDaubed));
     }, Quick);
 
@@ -88,5 +88,5 @@ public class ThemeMechanismTests
     }, Quick);
 
     static void AssertCleared(BingoPanelBaseCtrl card, int column) =>
-        Assert.All(card.PanelData.GetVertNodes(column)!, cell => Assert.True(cell.IsDaubed && !cell.ToGridNode().background!.Active));
+        Assert.True(card.PanelData.GetVertNodes(column)!.TrueForAll(cell => cell.IsDaubed && !cell.ToGridNode().background!.Active));
 }

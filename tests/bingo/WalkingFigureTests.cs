@@ -52,8 +52,8 @@ public class WalkingFigureTests
         card.Daub([.. card.CellsWith(CellRole.Trap), card.PanelData.NodeTable[4, 0]]);
         game.Wait(2);
 
-        Assert.Single(game.FindAll("CardCotant/BingoLose"));
-        Assert.DoesNotContain(game.Find("Evil/LifeBar").Children, life => life.Active);
+        Assert.Single(game.FindAll("CardCotant/BingoLose").Select(effect => effect.Path));
+        Assert.False(game.IsShown("Evil/Life0"));
         game.WaitFor<SummaryUICtrl>();
     }, Quick);
 
@@ -90,7 +90,7 @@ public class WalkingFigureTests
         card.DoSelectRightNode(powerDaub);
 
         game.WaitFor("BingoEffect/Medal");
-        Assert.Single(game.FindAll("Door/Open"));
+        Assert.Single(game.FindAll("Door/Open").Select(open => open.Path));
         Assert.Equal(0, Vector2.Distance(door.ToGridNode().NodeObj.Position, game.Find("CardCotant/Player").Position), 0.5);
         game.WaitFor<SummaryUICtrl>();
     }, Quick);

@@ -21,7 +21,7 @@ static class BingoThemesTour
     static void BingoEaster() => Visit(nameof(BingoEaster), "giants");
 
     [Walk]
-    static void EvilIsland() => Visit(nameof(EvilIsland), "island");
+    static void EvilIsland() => Visit(nameof(EvilIsland), "island", seed: 3);
 
     [Walk]
     static void Pyramid() => Visit(nameof(Pyramid), "pyramid");
@@ -44,7 +44,7 @@ static class BingoThemesTour
     [Walk]
     static void TheImperialPalace() => Visit(nameof(TheImperialPalace), "palace");
 
-    static void Visit(string theme, string name) => Play.Run(game =>
+    static void Visit(string theme, string name, int seed = 1) => Play.Run(game =>
     {
         game.OpenBingo(BingoThemeSteps.LevelOf(theme));
         game.WaitFor<BingoVantorRuleUICtrl>();
@@ -65,5 +65,5 @@ static class BingoThemesTour
             game.Wait(after);
             game.Picture($"bingo-{name}-{moment}");
         }
-    }, new() { FrameRate = 30 });
+    }, new() { FrameRate = 30, Seed = seed });
 }

@@ -30,7 +30,7 @@ sealed partial class BingoAngkorTheme
         using (sketch.Faded(0.28f))
         using (sketch.Transformed(567, WaterLine, turn: 180))
             PaintTemple(sketch, 0, 0, 1.08f);
-        sketch.Glints(pond.Bounds, Color.White.WithAlpha(0.35f), 90);
+        sketch.Ripples(pond.Bounds, 90, 39, Color.White.WithAlpha(0.35f));
         sketch.Fill(Shape.Box(0, WaterLine - 8, sketch.Width, 20), Brush.Vertical(0x8FBF5A, 0x3F7A3A));
         foreach (int x in (int[])[300, 350, 400])
             sketch.Icon(WalkingMonk[x % 100 == 0 ? 1 : -1], x, WaterLine - 22, 62);
@@ -38,7 +38,7 @@ sealed partial class BingoAngkorTheme
 
         sketch.Scatter(new(0, 660, sketch.Width, 86), 30, 12, (point, share) =>
             sketch.Inked(Shape.Oval(point.X, point.Y, 22 + 22 * share, 7 + 6 * share), Brush.Vertical(0x7BC85A, 0x2F8A4A), 0x1E5A3A, 2));
-        foreach (var (x, y, size) in new[] { (50, 700, 88), (140, 722, 54), (690, 704, 66), (830, 716, 54), (1076, 630, 70), (290, 690, 44) })
+        foreach (var (x, y, size) in new[] { (50, 700, 88), (140, 722, 54), (690, 704, 66), (830, 716, 54), (1076, 630, 70) })
             sketch.Icon("noto:lotus", x, y, size, shadow: true);
     }
 
@@ -74,7 +74,8 @@ sealed partial class BingoAngkorTheme
         for (int tier = tiers - 1; tier >= 0; tier--)
         {
             var (half, foot) = (40 * MathF.Cos(tier * 0.215f), -64 - 17 * tier);
-            var crown = Shape.Path($"M{-half} {foot}l-2 -22l{half / 3} 7H{-half / 4}L0 {foot - 24}L{half / 4} {foot - 15}H{half * 2 / 3 + 2}l{half / 3} -7L{half} {foot}Z");
+            using var storey = sketch.Transformed(0, foot);
+            var crown = Shape.Path($"M{-half} 0l-2 -22l{half / 3} 7H{-half / 4}L0 -24L{half / 4} -15H{half * 2 / 3}L{half + 2} -22l-2 22Z");
             sketch.Inked(crown, shading, Stone.Lip, 2.5f);
         }
         sketch.Inked(Shape.Box(-38, -64, 76, 64), shading, Stone.Lip, 2.5f);

@@ -14,7 +14,7 @@ sealed partial class BigGorgeTheme
         var river = Shape.Parse("M560 440Q640 470 520 520Q380 580 330 650L120 750H1040L800 650Q640 590 680 530Q700 470 600 440Z");
         sketch.Inked(river, River.Face, 0xFFE6B8, 12);
         using (sketch.Clipped(river))
-            sketch.Glints(new(120, 450, 900, 300), Color.White.WithAlpha(0.55f), 130);
+            sketch.Ripples(new(120, 450, 900, 300), 130, 39, Color.White.WithAlpha(0.55f));
 
         PaintWall(sketch, "M0 230H350L372 300L420 316L436 400L500 470L380 540H0Z", new(0xF0A878, 0xC86A4E), 24);
         PaintWall(sketch, "M1134 220H820L800 290L756 306L740 400L690 466L790 560H1134Z", new(0xF8B880, 0xD0724A), 24);

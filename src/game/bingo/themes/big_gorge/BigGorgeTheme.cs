@@ -56,7 +56,7 @@ sealed partial class BigGorgeTheme : BingoTheme
     static readonly Sprite RiverBed = CardStrip.Painted(sketch =>
     {
         sketch.Fill(River.Face);
-        sketch.Glints(sketch.Bounds, Color.White.WithAlpha(0.35f), 30, length: 30);
+        sketch.Ripples(sketch.Bounds, 30, 20, Color.White.WithAlpha(0.35f));
         for (int column = 0; column < BingoCard.Letters.Length; column++)
         {
             float x = CardStrip.ColumnX(column);
@@ -75,7 +75,8 @@ sealed partial class BigGorgeTheme : BingoTheme
         var crown = Shape.Parse("M70 290Q60 200 6 150Q70 160 96 204Q96 120 66 60Q134 104 150 180Q160 90 190 14Q220 90 230 180"
             + "Q246 104 314 60Q284 120 284 204Q310 160 374 150Q320 200 310 290Z");
         sketch.Inked(crown, Brush.Vertical(Color.White, River.Light, River.Main), Color.White, 6);
-        sketch.Scatter(new(20, 14, 340, 110), 18, 2, (drop, share) => sketch.Inked(Shape.Circle(drop, 3 + 7 * share), River.Light, Color.White));
+        sketch.Scatter(new(20, 14, 340, 110), 18, 2, (drop, share) =>
+            sketch.Inked(Shape.Circle(drop, 3 + 7 * share), River.Light, Color.White));
         sketch.Spray(new(50, 268, 280, 6), 26);
     });
 

@@ -32,7 +32,8 @@ public static class CardStrip
             .Holding(Times(lives, i => Icon($"Life{i}", "noto:red-heart", size - 2).At((i - (lives - 1) / 2f) * size, 0)));
 
     /// <summary>A mark that covers its whole cell.</summary>
-    public static Sprite Tile(Action<Sketch> paint, float bleed = 0) => new(BingoCard.CellSize, BingoCard.CellSize, paint) { Bleed = bleed };
+    public static Sprite Tile(Action<Sketch> paint, float bleed = 0) =>
+        new(BingoCard.CellSize, BingoCard.CellSize, paint) { Bleed = bleed };
 
     /// <summary>The same with the star of a free daub on it.</summary>
     public static Sprite Starred(Sprite tile) => Tile(sketch =>

@@ -28,14 +28,6 @@ public static class Landscape
             sketch.Scatter(area, 4 + (int)(3 * area.Width / radius), seed, (point, share) =>
                 sketch.Fill(Shape.Circle(point, radius * (0.45f + 0.55f * share)), Brush.Vertical(Color.White, Color.Hex(0xCDEFFC, 0.9f))));
 
-        /// <summary>Glints on still water, longer towards the front.</summary>
-        public void Glints(Rect area, Color color, int count, float length = 60, int seed = 1) =>
-            sketch.Scatter(area, count, seed, (point, share) =>
-            {
-                float half = length * (0.15f + share / 4) * (0.6f + (point.Y - area.Y) / area.Height);
-                sketch.Fill(Shape.Oval(point.X, point.Y, half, 0.8f + half / 16), color);
-            });
-
         /// <summary>A mass of round tree tops, the nearer over the further.</summary>
         public void Thicket(Rect area, Hue leaves, float radius, int seed = 1)
         {

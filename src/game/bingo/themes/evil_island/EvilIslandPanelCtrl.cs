@@ -30,7 +30,7 @@ public abstract class EvilIslandCtrl_Base : WalkingPanelCtrl
     }
 }
 
-/// <summary>An imp wanders over the daubed cells and escapes through a gate above the top row, unless three traps strike it first.</summary>
+/// <summary>An imp wanders over the daubed cells and escapes through a gate at the top, unless three traps strike it first.</summary>
 public class EvilIslandPanelCtrl : EvilIslandCtrl_Base
 {
     public const int Lives = 3;

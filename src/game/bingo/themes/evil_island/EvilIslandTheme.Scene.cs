@@ -14,10 +14,10 @@ sealed partial class EvilIslandTheme
         sketch.Ridge(534, 70, 0x256A7A, seed: 3, peaks: 9, jagged: true);
 
         sketch.Fill(Shape.Box(0, 530, sketch.Width, 220), Brush.Vertical(0x23A09A, 0x143A6E, 0x140C3C));
-        sketch.Glints(new(0, 540, sketch.Width, 200), Poison.WithAlpha(0.22f), 110);
-        sketch.Glints(new(950, 536, 120, 150), Color.Hex(0xF4FFD0, 0.7f), 30);
+        sketch.Ripples(new(0, 540, sketch.Width, 200), 110, 39, Poison.WithAlpha(0.22f));
+        sketch.Ripples(new(950, 536, 120, 150), 30, 39, Color.Hex(0xF4FFD0, 0.7f));
         PaintSkullRock(sketch, 567, 600, 1.25f);
-        sketch.Glints(new(240, 594, 660, 16), Color.White.WithAlpha(0.55f), 36, length: 80);
+        sketch.Ripples(new(240, 594, 660, 16), 36, 52, Color.White.WithAlpha(0.55f));
         sketch.Icon("game-icons:galleon", 1050, 490, 150, Ink, turn: 9);
         sketch.Icon("noto:ghost", 70, 420, 76, Color.White.WithAlpha(0.8f), turn: -10);
         foreach (var (x, y, size) in new[] { (960, 170, 70), (1070, 130, 46), (790, 110, 52), (330, 170, 58) })

@@ -10,9 +10,12 @@ sealed partial class EvilIslandTheme : BingoTheme
     static readonly Sprite Flagstones = CardStrip.Tile(sketch =>
     {
         sketch.Fill(Shape.Box(sketch.Bounds.Inset(0.5f), 9), 0x7CE85A);
-        Rect[] slabs = [new(3, 3, 42, 22), new(47, 3, 26, 22), new(3, 27, 24, 22), new(29, 27, 44, 22), new(3, 51, 36, 22), new(41, 51, 32, 22)];
-        foreach (var slab in slabs)
-            sketch.Fill(Shape.Box(slab, 7), Brush.Vertical(0x2F7A6B, 0x1B4B50));
+        var slab = Brush.Vertical(0x2F7A6B, 0x1B4B50);
+        foreach (var (top, joint) in new[] { (3, 45), (27, 27), (51, 39) })
+        {
+            sketch.Fill(Shape.Box(3, top, joint - 3, 22, 7), slab);
+            sketch.Fill(Shape.Box(joint + 2, top, 71 - joint, 22, 7), slab);
+        }
     });
 
     static readonly CardLook Look = new(Paper: new(0x4A2D7A, 0x241243), Daub: Hue.Green)
@@ -24,7 +27,8 @@ sealed partial class EvilIslandTheme : BingoTheme
 
     static readonly Sprite Imp = new(76, 76, sketch =>
     {
-        sketch.Inked(Shape.Parse("M30 46L4 30Q6 42 2 52Q10 48 13 57Q19 51 26 60ZM46 46L72 30Q70 42 74 52Q66 48 63 57Q57 51 50 60Z"), 0xFF5A8A, Ink);
+        var wings = Shape.Parse("M30 46L4 30Q6 42 2 52Q10 48 13 57Q19 51 26 60ZM46 46L72 30Q70 42 74 52Q66 48 63 57Q57 51 50 60Z");
+        sketch.Inked(wings, 0xFF5A8A, Ink);
         sketch.Stroke(Shape.Parse("M44 66Q60 74 63 63"), 0xC77BEA, 3);
         sketch.Inked(Shape.Parse("M58 64L65 56L68 66Z"), 0xFF5A8A, Ink, 2);
         var body = Shape.Oval(38, 58, 12, 12).Union(Shape.Oval(30, 71, 7, 3.5f)).Union(Shape.Oval(46, 71, 7, 3.5f));
@@ -45,7 +49,7 @@ sealed partial class EvilIslandTheme : BingoTheme
             using var inside = sketch.Clipped(arch);
             sketch.Fill(Brush.Vertical(0x1E9A9A, 0xD6FFB0));
             sketch.Fill(Shape.Box(0, 56, sketch.Width, 22), Brush.Vertical(0x1B8C94, 0x0E4A6A));
-            sketch.Glints(new(0, 58, sketch.Width, 18), Color.White.WithAlpha(0.6f), 50, length: 16);
+            sketch.Ripples(new(0, 58, sketch.Width, 18), 50, 10, Color.White.WithAlpha(0.6f));
             sketch.Orb(CardStrip.ColumnX(3) + 6, 30, 11, 0xFFFFE0);
             sketch.Icon("noto:sailboat", CardStrip.ColumnX(1), 48, 34);
             sketch.Flock(new(10, 22, 380, 22), Ink.WithAlpha(0.6f), 7, seed: 3);

@@ -20,10 +20,10 @@ sealed partial class PyramidTheme
         PaintSphinx(sketch, 270, 616);
         sketch.Icon(Obelisk, 850, 520, 150, shadow: true);
         sketch.Ridge(676, 50, Brush.Vertical(0xF2B45A, 0xB86A26), seed: 9, peaks: 2);
-        sketch.Glints(new(0, 680, sketch.Width, 66), Umber.WithAlpha(0.16f), 50, length: 90);
+        sketch.Ripples(new(0, 680, sketch.Width, 66), 50, 58, Umber.WithAlpha(0.16f));
 
         sketch.Inked(Shape.Oval(90, 738, 170, 40), Brush.Vertical(0x4FE0D0, 0x12709A), 0x6FA83A, 12);
-        sketch.Glints(new(0, 712, 210, 34), Color.White.WithAlpha(0.6f), 12, length: 40);
+        sketch.Ripples(new(0, 712, 210, 34), 12, 26, Color.White.WithAlpha(0.6f));
         sketch.Icon("noto:palm-tree", 52, 606, 200, shadow: true);
         sketch.Icon("noto:palm-tree", 1086, 580, 190, flip: true, shadow: true);
         sketch.Icon("game-icons:reed", 232, 704, 56, 0x3F7A24);

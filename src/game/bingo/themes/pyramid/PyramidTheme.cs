@@ -49,7 +49,8 @@ sealed partial class PyramidTheme : BingoTheme
 
     static readonly Sprite Obelisk = new(TowerSize, TowerSize, sketch =>
     {
-        sketch.Inked(Shape.Parse("M36 2L46 14L50 60H55V65H59V70H13V65H17V60H22L26 14Z"), Brush.Horizontal(0xFFF1B8, 0xFFC93C, 0xD98A0B), Umber);
+        var outline = Shape.Parse("M36 2L46 14L50 60H55V65H59V70H13V65H17V60H22L26 14Z");
+        sketch.Inked(outline, Brush.Horizontal(Palette.PaleGold, Palette.Gold, Palette.DeepGold), Umber);
         sketch.Fill(Shape.Parse("M36 2L46 14H26Z"), Brush.Horizontal(Color.White, 0x4FE0D0));
         sketch.Stroke(Shape.Parse("M26 14H46M22 60H50M17 65H55M31 50H41M31 55H41"), Umber.WithAlpha(0.7f), 1.4f);
         sketch.Icon("game-icons:ankh", 36, 38, 18, 0x14287A);
@@ -77,7 +78,10 @@ sealed partial class PyramidTheme : BingoTheme
     });
 
     static readonly Sprite Beam = CardStrip.Tile(sketch =>
-        sketch.Fill(Brush.Horizontal(Palette.Gold.WithAlpha(0.2f), Palette.PaleGold, Color.White, Palette.PaleGold, Palette.Gold.WithAlpha(0.2f))));
+    {
+        var fringe = Palette.Gold.WithAlpha(0.2f);
+        sketch.Fill(Brush.Horizontal(fringe, Palette.PaleGold, Color.White, Palette.PaleGold, fringe));
+    });
 
     static readonly Sprite GreatPyramid = new(376, 270, sketch =>
     {

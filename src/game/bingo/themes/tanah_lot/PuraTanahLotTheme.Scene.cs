@@ -15,8 +15,8 @@ sealed partial class PuraTanahLotTheme
         sketch.Icon(Pearl, 400, 170, 54);
 
         sketch.Fill(Shape.Box(0, 496, sketch.Width, 254), Brush.Vertical(0xE8705A, 0x7A2A7A, 0x1E1A5E));
-        sketch.Glints(new(0, 504, sketch.Width, 240), Color.Hex(0xFFB0A0, 0.3f), 120);
-        sketch.Glints(new(260, 500, 140, 230), Color.Hex(0xFFF0B0, 0.8f), 50);
+        sketch.Ripples(new(0, 504, sketch.Width, 240), 120, 39, Color.Hex(0xFFB0A0, 0.3f));
+        sketch.Ripples(new(260, 500, 140, 230), 50, 39, Color.Hex(0xFFF0B0, 0.8f));
         PaintTempleRock(sketch, 720, 630, 1.2f);
         sketch.Spray(new(450, 624, 560, 10), 17, seed: 3);
 
@@ -61,7 +61,8 @@ sealed partial class PuraTanahLotTheme
             var (half, eave) = (64 - 44f * tier / tiers, -48 - storey * tier);
             if (tier < tiers - 1)
                 sketch.Fill(Shape.Box(-half * 0.36f, eave - storey - 2, half * 0.72f, 18), Brush.Horizontal(Palette.Gold, 0xB8402A));
-            var roof = Shape.Path($"M{-half} {eave}Q{-half * 0.6f} {eave - 8} {-half * 0.4f} {eave - 21}H{half * 0.4f}Q{half * 0.6f} {eave - 8} {half} {eave}Z");
+            float slope = half * 0.6f;
+            var roof = Shape.Path($"M{-half} {eave}q{half - slope} -8 {slope} -21H{half - slope}Q{slope} {eave - 8} {half} {eave}Z");
             sketch.Fill(roof, Brush.Horizontal(0x6A2E48, Dusk));
             sketch.Stroke(Shape.Line(-half, eave, half, eave), Palette.Gold, 2.5f);
         }

@@ -99,7 +99,7 @@ sealed partial class PuraTanahLotTheme : BingoTheme
             .ToList();
         sketch.Icon("noto:fire", 22, 40, 36, turn: -70);
         foreach (var (at, girth) in spine.Where((_, i) => i % 4 == 2))
-            sketch.Inked(Shape.Polygon(at + new Vector2(-7, 0), at + new Vector2(-5, -girth - 11), at + new Vector2(9, 0)), 0xFF7A2A, DragonInk, 2);
+            sketch.Inked(Shape.Polygon(new(-7, 0), new(-5, -girth - 11), new(9, 0)).Moved(at.X, at.Y), 0xFF7A2A, DragonInk, 2);
         foreach (var (at, _) in new[] { spine[24], spine[34], spine[66], spine[76] })
         {
             var leg = Shape.Path($"M{at.X} {at.Y}l-7 20l9 10m0 0h8m-8 0l4 6m-4 -6l-5 5");

@@ -17,11 +17,11 @@ sealed partial class VictoriaFallsTheme
             PaintAcacia(sketch, x, 220, scale);
         sketch.Icon("noto:giraffe", 960, 182, 76);
         sketch.Fill(Shape.Box(0, 220, sketch.Width, 60), Brush.Vertical(0xA8E4F5, 0x3FB4E8));
-        sketch.Glints(new(0, 224, sketch.Width, 44), Color.White.WithAlpha(0.6f), 60, length: 40);
+        sketch.Ripples(new(0, 224, sketch.Width, 44), 60, 26, Color.White.WithAlpha(0.6f));
 
         sketch.Crag(Shape.Box(0, Brink, sketch.Width, 360), new(0x6A5448, 0x2E2A38));
         sketch.Fill(Shape.Box(0, 600, sketch.Width, 150), Brush.Vertical(0x7FDCF5, 0x1F7FD0, 0x16408E));
-        sketch.Glints(new(0, 640, sketch.Width, 106), Color.White.WithAlpha(0.45f), 70);
+        sketch.Ripples(new(0, 640, sketch.Width, 106), 70, 39, Color.White.WithAlpha(0.45f));
         foreach (var (x, width) in new[] { (-20, 230), (250, 330), (610, 260), (916, 240) })
         {
             sketch.Cascade(new(x, Brink - 8, width, 350), seed: width);

@@ -27,7 +27,7 @@ sealed partial class VictoriaFallsTheme : BingoTheme
     static readonly Sprite River = CardStrip.Painted(sketch =>
     {
         sketch.Fill(Brush.Vertical(0x8FEAF5, 0x1F8AD0));
-        sketch.Glints(new(0, 4, sketch.Width, 40), Color.White.WithAlpha(0.4f), 22, length: 34);
+        sketch.Ripples(new(0, 4, sketch.Width, 40), 22, 22, Color.White.WithAlpha(0.4f));
         sketch.Ridge(68, 7, Brush.Vertical(0xF2D898, 0xB8904E), peaks: 9);
         sketch.Cascade(new(-6, -8, 30, 80));
         sketch.Icon("game-icons:reed", 382, 44, 52, 0x1E7A3A);

@@ -15,7 +15,7 @@ sealed partial class BigWaterFallsTheme
         sketch.Crag(Shape.Parse("M300 630L330 416L420 400H720L810 420L840 630Z"), new(0x9A8A72, 0x4A4038), seed: 5);
         sketch.Spray(new(410, 392, 320, 10), 24);
         sketch.Fill(Shape.Box(0, 596, sketch.Width, 154), Brush.Vertical(0x6FE4E8, 0x1F9AD0, 0x1058A8));
-        sketch.Glints(new(0, 620, sketch.Width, 126), Color.White.WithAlpha(0.45f), 80);
+        sketch.Ripples(new(0, 620, sketch.Width, 126), 80, 39, Color.White.WithAlpha(0.45f));
         sketch.Cascade(new(366, 410, 170, 200), seed: 3);
         sketch.Cascade(new(604, 410, 170, 200), seed: 4);
         sketch.Icon(Boulder, 570, 410, 110, shadow: true);

@@ -45,7 +45,7 @@ sealed partial class BigWaterFallsTheme : BingoTheme
     {
         using var inside = sketch.Clipped(Shape.Box(0, -14, 136, 48, 14));
         sketch.Fill(Brush.Vertical(0x7FE0FA, 0x1F7FD8));
-        sketch.Glints(sketch.Bounds, Color.White.WithAlpha(0.7f), 14, length: 26);
+        sketch.Ripples(sketch.Bounds, 14, 17, Color.White.WithAlpha(0.7f));
     });
 
     static readonly Sprite Boulder = new(84, 62, sketch =>
