@@ -21,7 +21,7 @@ static class BingoThemesTour
     static void BingoEaster() => Visit(nameof(BingoEaster), "giants");
 
     [Walk]
-    static void EvilIsland() => Visit(nameof(EvilIsland), "island", seed: 3);
+    static void EvilIsland() => Visit(nameof(EvilIsland), "island", seed: 5);
 
     [Walk]
     static void Pyramid() => Visit(nameof(Pyramid), "pyramid");
