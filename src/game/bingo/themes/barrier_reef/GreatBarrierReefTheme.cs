@@ -48,7 +48,8 @@ sealed class GreatBarrierReefTheme : BingoTheme
         sketch.Icon("noto:whale", 800, 220, 260, Color.Hex(0x0A4C9A, 0.3f));
         sketch.Scatter(new(180, 150, 300, 130), 22, 4, (fish, share) =>
             sketch.Icon("noto:fish", fish.X, fish.Y, 24 + 12 * share, Color.Hex(0x0A4C9A, 0.35f)));
-        sketch.Scatter(new(0, 570, sketch.Width, 30), 14, 2, (point, share) => PaintCoral(sketch, point.X, point.Y, 110 + 70 * share, 0x1A6FC0));
+        sketch.Scatter(new(0, 570, sketch.Width, 30), 14, 2, (point, share) =>
+            PaintCoral(sketch, point.X, point.Y, 110 + 70 * share, 0x1A6FC0));
         sketch.Ridge(600, 70, Brush.Vertical(0x1A6FC0, 0x124F9E), seed: 3, peaks: 4);
         sketch.Scatter(new(0, 690, sketch.Width, 10), 16, 9, (point, share) => PaintKelp(sketch, point.X, point.Y, 130 + 150 * share));
         sketch.Ridge(684, 44, Sand, seed: 5, peaks: 2);
