@@ -1,4 +1,5 @@
 using System.CommandLine;
+using LegacyVideoPoker;
 
 namespace Quoxvale.Desktop;
 
@@ -36,7 +37,7 @@ static class Program
         {
             UseDataFolder(line.GetRequiredValue(DataFolder));
             using var folderLock = FolderLock.Take(App.DataFolder);
-            using var window = new Window();
+            using var window = new Window(line.GetValue(Legacy) ? LegacyScenes.WindowSize : Stage.DefaultCanvasSize);
             using var audio = new AudioDevice();
             using var loop = new GameLoop(window);
             App.Host = window;

@@ -16,11 +16,12 @@ sealed unsafe class Window : IHost, IDisposable
     bool showsHand;
     bool pictureLost = true;
 
-    public Window()
+    /// <summary>Opens at a size in logical pixels.</summary>
+    public Window(Vector2 size)
     {
         StartVideo();
         GlPresenter.RequestFormat();
-        handle = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        handle = Create(size, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (handle is not null && GlPresenter.TryCreate(handle) is { } gl)
         {
             presenter = gl;
@@ -29,7 +30,7 @@ sealed unsafe class Window : IHost, IDisposable
         {
             Log.Info($"Drawing without OpenGL: {SDL_GetError()}");
             SDL_DestroyWindow(handle);
-            handle = Create(Flags);
+            handle = Create(size, Flags);
             if (handle is null)
                 throw new LaunchException($"{App.Name} cannot open a window: {SDL_GetError()}");
             presenter = new CpuPresenter(handle);
@@ -111,11 +112,11 @@ sealed unsafe class Window : IHost, IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
     }
 
-    /// <summary>A window of the canvas's size at the desktop's magnification, or as much of that as fits the screen.</summary>
-    static SDL_Window* Create(SDL_WindowFlags flags)
+    /// <summary>A window of that size at the desktop's magnification, or as much of that as fits the screen.</summary>
+    static SDL_Window* Create(Vector2 size, SDL_WindowFlags flags)
     {
         var display = SDL_GetPrimaryDisplay();
-        var size = Stage.DefaultCanvasSize * Math.Max(1, SDL_GetDisplayContentScale(display));
+        size *= Math.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect usable;
         if (SDL_GetDisplayUsableBounds(display, &usable))
             size *= Math.Min(1, LargestShareOfScreen * Math.Min(usable.w / size.X, usable.h / size.Y));

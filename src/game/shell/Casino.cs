@@ -1,3 +1,4 @@
+using LegacyVideoPoker;
 using static Quoxvale.Engine.Nodes;
 
 namespace Quoxvale;
@@ -13,7 +14,7 @@ public static class Casino
         StartSettings.Current = StartSettings.Load(options.SettingsFile);
         Assets.AddPacks(typeof(Casino).Assembly);
         Assets.Add(FirstScene, () => new Scene(Canvas));
-        Stage.LoadScene(FirstScene);
+        Stage.LoadScene(options.Legacy ? LegacyScenes.Start : FirstScene);
     }
 
     static Node Canvas() => Layer("Canvas", Layer("UIRoot")).With<GridPlaneEventManager>().With<StartMain>();

@@ -78,6 +78,17 @@ public sealed class StartSettings
     public string BillingPublicKey { get; set; } = "";
     public string PurchaseRecordAddress { get; set; } = "127.0.0.1";
 
+    // The older front end's pages and accounts.
+    public string LegacyPromotionLink { get; set; } = "";
+    public string LegacyTwitterLink { get; set; } = "";
+    public string LegacyFacebookLink { get; set; } = "";
+    public string LegacyLocationHost { get; set; } = "";
+    public string LegacyLocationKey { get; set; } = "";
+    public string LegacyStatisticsHost { get; set; } = "";
+    public string LegacyStatisticsSalt { get; set; } = "";
+    public string LegacyAttributionToken { get; set; } = "";
+    public string LegacyAttributionFireOSToken { get; set; } = "";
+
     /// <summary>Reads the given file, or else the data folder's own when there is one.</summary>
     /// <exception cref="LaunchException">The file cannot be read, or holds an unknown key or a bad value.</exception>
     public static StartSettings Load(string? path = null)
