@@ -123,6 +123,33 @@ public class HostTests
         Assert.Equal(["mailto:help@example.org?subject=Pembrisk%20Feedback&body=a%20b%2Bc"], game.OpenedLinks);
     }, LegacySteps.Options);
 
+    [Fact]
+    public void AFailedReadStillReleasesTheStartScreen() => Play.Empty(game =>
+    {
+        _ = new FakeHost();
+        game.Launch();
+        game.Step();
+        var waiting = new StartScreen { startButton = new("Start"), playerDataLoader = new("Loader") };
+        (waiting.facebookSyncHolder, waiting.loginBubble) = (new("Facebook"), new("Bubble"));
+        Node.Create("Waiting").Add(waiting);
+        Assert.False(waiting.startButton.Active);
+        PlayFabHandler.instance!.OnLoginSuccess("player");
+        game.ExpectProblem("Receive user data failure: down");
+        Assert.True(waiting.startButton.Active);
+    }, LegacySteps.Options);
+
+    [Fact]
+    public void AnAdThatFailedToLoadIsForgottenAfterFiveSeconds() => Play.Run(game =>
+    {
+        var ads = Stage.Find<AppLovinHelper>()!;
+        ads.onAppLovinEventReceived("LOADINTERFAILED twice");
+        ads.onAppLovinEventReceived("LOADREWARDEDFAILED");
+        game.Wait(4.9f);
+        Assert.Equal((false, true), (ads.interstitialLoadFailed, ads.videoLoadFailed));
+        game.Wait(0.2f);
+        Assert.False(ads.videoLoadFailed);
+    }, LegacySteps.Options);
+
     static CloudRecord CloudCopy(uint version, string time) =>
         new(new Dictionary<string, string> { ["data"] = "coins§750#casinoKey§1#torn#", ["LAST_TIME_SAVED"] = time }, version);
 }

@@ -73,6 +73,19 @@ public class LobbyTests
     }, LegacySteps.Options);
 
     [Fact]
+    public void SoundOffSilencesEffectsButNotTheAmbience() => Play.Run(game =>
+    {
+        game.ReachLegacyLobby();
+        game.Click("ModeSelection/Options");
+        game.Click("Settings/Sound/Switch");
+        List<float> volumes = [];
+        Mixer.Played += voice => volumes.Add(voice.Volume);
+        game.Click("Settings/Speed/Switch");
+        Assert.Equal((0, 3), (volumes.Single(), Prefs.Speed));
+        Assert.True(game.Find("ambient01").Require<Speaker>() is { IsPlaying: true, Volume: > 0 });
+    }, LegacySteps.Options);
+
+    [Fact]
     public void OneHandCountMenuIsOpenAtATime() => Play.Run(game =>
     {
         game.ReachLegacyLobby();

@@ -30,6 +30,22 @@ public class MultiHandTests
     }, LegacySteps.Options);
 
     [Fact]
+    public void HandsStillTurningArePaidWhenTheWindowCloses()
+    {
+        using var save = new SaveFolder();
+        save.Play(game =>
+        {
+            var scene = game.SitAtMachine(hands: 10);
+            game.DealLegacyHand("KH KS KD KC 2S");
+            foreach (var card in scene.uiCards[..4])
+                game.Click(card.Node);
+            game.Click("Keys/Deal");
+            Assert.True(scene.hasDealed);
+        }, LegacySteps.Options);
+        Assert.Equal(2000 - 50 + 10 * 25 * 5, save.Play(_ => GameCore.coins, LegacySteps.Options));
+    }
+
+    [Fact]
     public void NoHandDrawsADealtCardOrOneCardTwice() => Play.Run(game =>
     {
         var scene = game.SitAtMachine(hands: 10);

@@ -97,6 +97,18 @@ public class OneHandTests
         Assert.False(game.IsShown("NotOptimal/Tooltip"));
     }, LegacySteps.Options);
 
+    [Fact]
+    public void TheDebugPopupDealsItsCardsAndAnyJokerIsAClub() => Play.Run(game =>
+    {
+        var scene = game.SitAtMachine("PTJokerPoker");
+        scene.debugPopup.Show();
+        foreach (var step in (string[])["Card1/Suit", "Card1/Heart", "Card5/Value", "Card5/Ace", "Deal"])
+            game.Click("DebugDeal/" + step);
+        Assert.Equal(
+            TestHands.Parse("JoC 2C 3C 4C AC").Select(card => (card.suit, card.value)),
+            scene.uiCards.Select(view => (view.cardSuit, view.cardValue)));
+    }, LegacySteps.Options);
+
     /// <summary>Makes the next double-up's second card lower than the dealer's (-1), equal (0) or higher (1).</summary>
     static void SeedSecondCard(int comparison) => Chance.Seed(Enumerable.Range(0, 1000).First(seed =>
     {

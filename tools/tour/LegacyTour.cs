@@ -65,7 +65,7 @@ static class LegacyTour
         {
             game.OpenMachine(machine, hands);
             game.DealLegacyHand("AH AS 9D 6C 4S");
-            game.DrawLegacyHand(0, 1);
+            game.DrawLegacyHand(hands == 5 ? [0, 2] : [0, 1]);
             game.Shoot($"hands-{hands}");
             if (hands == 10)
                 game.Visit("Keys/SeePays", "see-pays");

@@ -50,6 +50,15 @@ public sealed partial class PlayFabHandler : RunSingleton<PlayFabHandler>
         });
     }
 
+    // The stages of a social login. They send nothing: a host that has one ends it in OnLoginSuccess or OnLoginFailure.
+    public void FacebookActivation() { }
+
+    public void InitCallback() { }
+
+    public void LoginToFacebook() { }
+
+    public void DoFacebookLoginRequest() { }
+
     public void LogoutPlayfab()
     {
         LogoutFacebook();

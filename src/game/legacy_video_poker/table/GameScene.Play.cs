@@ -20,6 +20,7 @@ public abstract partial class GameScene
 
     Card[] tempPlayerHand = [];
     int gamesPlayedCounter;
+    bool isDrawing;
 
     /// <summary>From the deal until the draw has been evaluated.</summary>
     public bool hasDealed { get; private set; }
@@ -135,6 +136,7 @@ public abstract partial class GameScene
     void Draw()
     {
         DisableAllButtons();
+        isDrawing = true;
         playerCardsHolded = [.. uiCards.Select(view => view.isHolded ? 1 : 0)];
         Array.ForEach(uiCards, view => view.isHoldable = false);
         this.After(DrawCards(playerCardsHolded), DrawDone);
@@ -142,7 +144,7 @@ public abstract partial class GameScene
 
     void DrawDone()
     {
-        hasDealed = false;
+        hasDealed = isDrawing = false;
         EnableAllButtons();
         dealButton.buttonText.Text = "DEAL";
         tempPlayerHand = [.. MainHand];

@@ -17,7 +17,13 @@ public abstract partial class GameScene
     float loopWinSoundCounter;
     int hapticFeedbackCounter;
 
-    protected override void OnQuit() => PayRestOfWin();
+    /// <summary>Ten hands take seconds to turn, and what they have drawn is already the player's.</summary>
+    protected override void OnQuit()
+    {
+        if (isDrawing)
+            SettlePlay();
+        PayRestOfWin();
+    }
 
     protected override void OnDestroy() => PayRestOfWin();
 

@@ -43,7 +43,7 @@ static class CardTemplates
             Label.Heading("Text", "THE BEST\nHOLD WAS", 36).At(-215, 0),
             Row("Cards", 10, Times(Five, place => Sides(trainer.cards[place] = new(), "Card", SizeOf(86)))).At(135, 0),
             Panels.Tag("Tooltip", "POINT HERE TO SEE IT", Hue.Red, 330, 46).Anchored(Anchor.Right, 160).As(out trainer.toolTip)),
-        Praise("OptimalBelow", trainer.optimalHolder1).At(0, 12),
+        Praise("OptimalBelow", trainer.optimalHolder1),
         Praise("OptimalAbove", trainer.optimalHolder2).At(0, -12))
         .Sized(StripSize).With(trainer).Hidden();
 

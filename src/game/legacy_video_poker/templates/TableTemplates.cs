@@ -48,7 +48,7 @@ static class TableTemplates
                 core.layouts[5] = FurtherRows("Hands5", columns: 2, rows: 2, cardHeight: 156, pitch: new(636, 240)),
                 core.layouts[10] = FurtherRows("Hands10", columns: 3, rows: 3, cardHeight: 106, pitch: new(426, 168)),
                 CardTemplates.Hand(core.uiMainHand = new(), "MainHand", 236, main: true).At(0, -232),
-                CardTemplates.TrainerStrip(core.uiTrainer = new()).At(0, 484),
+                MarqueeStrip(core.uiTrainer = new()),
             ],
             keys:
             [
@@ -97,6 +97,15 @@ static class TableTemplates
             PopupTemplates.Options(core.optionsPopup = new() { shopPopup = shop }),
             PopupTemplates.Rate(core.rateUsPopup = new()),
             PopupTemplates.DebugDeal(core.debugPopup = new()));
+    }
+
+    /// <summary>The hands leave no room for the verdict, so it takes the place of the machine's name, on a plate that hides it.</summary>
+    static Node MarqueeStrip(UITrainer trainer)
+    {
+        var plate = Cabinet.Panel("Plate", 1400, 104);
+        var strip = CardTemplates.TrainerStrip(trainer).Holding(plate).Scaled(0.76f).At(0, 498);
+        plate.SendToBack();
+        return strip;
     }
 
     static Node CompactPaytable(GamePaytable table) => Group("CompactPaytable",
