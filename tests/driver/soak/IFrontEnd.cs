@@ -1,0 +1,27 @@
+namespace Quoxvale.Driver;
+
+/// <summary>All that a soak knows of a front end: its lobby, the tiles there, the way back and where the money is kept.</summary>
+public interface IFrontEnd
+{
+    /// <summary>Whether the start is over and the balances can be read.</summary>
+    bool HasStarted { get; }
+
+    Balances Balances { get; }
+
+    /// <summary>Whether the lobby is on the stage, covered or not.</summary>
+    bool ShowsLobby { get; }
+
+    /// <summary>Whether the lobby is at rest and takes clicks.</summary>
+    bool IsLobbyFree { get; }
+
+    /// <summary>Whether a control leads towards the lobby.</summary>
+    bool LeadsBack(Node control);
+
+    /// <summary>From the free lobby, clicks a tile and returns its name. Numbers beyond the last tile start over.</summary>
+    string ClickTile(int number);
+
+    void SetCoins(long coins);
+
+    /// <summary>Throws unless the free lobby shows the true balances, with nothing left over from a game.</summary>
+    void CheckLobby();
+}
