@@ -59,7 +59,7 @@ public static class Preferences
             SafeFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Current, Format));
             changed = false;
         }
-        catch (Exception exception) when (IsFileFailure(exception))
+        catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
             Log.Error($"The preferences could not be saved to {FilePath}: {exception.Message}");
         }
@@ -81,7 +81,7 @@ public static class Preferences
             if (File.Exists(FilePath) && ReadOrKeepAside() is { } values)
                 return values;
         }
-        catch (Exception exception) when (IsFileFailure(exception))
+        catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
             fileOutOfReach = true;
             Log.Error($"The preferences in {FilePath} cannot be read, so this run will not save any: {exception.Message}");
@@ -102,8 +102,6 @@ public static class Preferences
             return null;
         }
     }
-
-    static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     sealed record Values(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Texts);
 }

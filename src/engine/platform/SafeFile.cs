@@ -15,6 +15,9 @@ public static class SafeFile
         File.Move(sibling, path, overwrite: true);
     }
 
+    /// <summary>Whether the file system refused: a full disk, a read-only folder, a file in use.</summary>
+    public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
     /// <summary>Copies a damaged file to a free name beside it and returns that name.</summary>
     public static string KeepAside(string path)
     {

@@ -27,4 +27,15 @@ public static class Soak
         }
         return reports;
     }
+
+    /// <summary>A short visit to one tile of each game. Problems that contain one of the texts are let pass, and returned.</summary>
+    public static List<string> VisitEveryGame(SaveFolder save, int seed, float secondsAtATile, params string[] allowed) => save.PlayEmpty(game =>
+    {
+        Array.ForEach(allowed, game.AllowProblem);
+        game.Launch();
+        game.WaitUntil(() => game.IsShown("LoadingUI"));
+        var firstOfEachGame = CasinoFrontEnd.Tiles.Index().DistinctBy(tile => tile.Item.GameType).Select(tile => tile.Index);
+        Sitting.Play(game, new(seed, [.. firstOfEachGame], secondsAtATile));
+        return game.Logged.Where(entry => entry.Severity != Severity.Info).Select(entry => entry.Message).ToList();
+    }, new() { Seed = seed, FrameRate = 10 });
 }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Text;
 
 namespace CFramework;
 
@@ -17,6 +18,7 @@ public sealed class LogManger : SingleObject<LogManger>
     readonly ConcurrentQueue<string> linesForFile = [];
     MyLogLevel fileLevel = MyLogLevel.Exception;
     bool isLoggingToFile;
+    bool hasFileFailed;
 
     public string logFilePath => Quoxvale.ProjectDefine.LogPath + "app.log";
 
@@ -37,11 +39,7 @@ public sealed class LogManger : SingleObject<LogManger>
         if (!isLogToFile || isLoggingToFile)
             return;
 
-        var file = new FileInfo(logFilePath);
-        file.Directory!.Create();
-        if (file is { Exists: true, Length: > MaxFileSize })
-            File.WriteAllText(logFilePath, "");
-
+        UseFile(PrepareFile);
         isLoggingToFile = true;
         Quoxvale.Engine.Log.Written += Collect;
         SchudleManger.I.LoopSchudle((_, _) =>
@@ -100,12 +98,35 @@ public sealed class LogManger : SingleObject<LogManger>
         linesForFile.Enqueue($"{time}:{level}-->>>{entry.Message}{stack}\n");
     }
 
+    void PrepareFile()
+    {
+        var file = new FileInfo(logFilePath);
+        file.Directory!.Create();
+        if (file is { Exists: true, Length: > MaxFileSize })
+            File.WriteAllText(logFilePath, "");
+    }
+
     void Flush()
     {
-        if (linesForFile.IsEmpty)
-            return;
-        using var file = File.AppendText(logFilePath);
+        var lines = new StringBuilder();
         while (linesForFile.TryDequeue(out var line))
-            file.Write(line);
+            lines.Append(line);
+        if (lines.Length > 0)
+            UseFile(() => File.AppendAllText(logFilePath, lines.ToString()));
+    }
+
+    /// <summary>Only the first failure is reported: the report is itself a line that cannot be written.</summary>
+    void UseFile(Action use)
+    {
+        try
+        {
+            use();
+        }
+        catch (Exception exception) when (SafeFile.IsFailure(exception))
+        {
+            if (!hasFileFailed)
+                Util.LogError($"The log could not be saved: {exception.Message}");
+            hasFileFailed = true;
+        }
     }
 }

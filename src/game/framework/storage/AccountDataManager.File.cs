@@ -10,6 +10,9 @@ public static partial class AccountDataManager
         public readonly long addTime = addTime;
         public object? data = data;
 
+        /// <summary>Whether this run has read or set the item as its type.</summary>
+        public bool isTypeConfirmed;
+
         /// <summary>Whether the item goes into the file. Absent values and empty texts do not.</summary>
         public bool isAble => data is not (null or "");
     }
@@ -53,6 +56,57 @@ public static partial class AccountDataManager
             damage = exception.Message;
         }
         return items;
+    }
+
+    static Dictionary<string, DataItem> ReadFile(string path)
+    {
+        (bytesOnDisk, isFileOutOfReach, isWriteFailing) = ([], false, false);
+        try
+        {
+            bytesOnDisk = File.ReadAllBytes(path);
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            ReportFailureOf(() => SafeFile.Write(path, []));
+        }
+        catch (Exception exception) when (SafeFile.IsFailure(exception))
+        {
+            isFileOutOfReach = true;
+            Util.LogError($"The save cannot be read, so it is left as it is and this run is not saved: {exception.Message}");
+        }
+
+        var items = Decode(bytesOnDisk, out var damage);
+        if (damage != null)
+            Util.LogError($"The save is damaged. {damage} Whole records: {items.Count}. Copied to {KeepFileAside()}");
+        return items;
+    }
+
+    static void WriteFile()
+    {
+        if (!isInit || isFileOutOfReach || (dataCache.Count == 0 && bytesOnDisk.Length == 0))
+            return;
+        var bytes = Encode(dataCache.Values);
+        if (bytes.AsSpan().SequenceEqual(bytesOnDisk) && File.Exists(dataFilePath))
+            return;
+        SafeFile.Write(dataFilePath!, bytes);
+        (bytesOnDisk, isWriteFailing) = (bytes, false);
+    }
+
+    /// <summary>What a failed write leaves unsaved goes out with the next one.</summary>
+    static void TryWriteFile() => ReportFailureOf(WriteFile);
+
+    static void ReportFailureOf(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception exception) when (SafeFile.IsFailure(exception))
+        {
+            if (!isWriteFailing)
+                Util.LogError($"Progress could not be saved; the earlier save is untouched: {exception.Message}");
+            isWriteFailing = true;
+        }
     }
 
     static DataItem ReadItem(ByteBuffer buffer)

@@ -14,6 +14,12 @@ public static partial class AccountDataManager
     static Dictionary<string, DataItem>? dataCache;
     static byte[] bytesOnDisk = [];
 
+    /// <summary>Set when the file could not be read, or is damaged and could not be copied: a write would lose what it holds.</summary>
+    static bool isFileOutOfReach;
+
+    /// <summary>Set from a failed write to the next good one, so that a full disk is reported once.</summary>
+    static bool isWriteFailing;
+
     /// <summary>Raised by <see cref="Flush"/>, for owners of deferred saves to store what they still hold.</summary>
     public static event Action? Flushing;
 
@@ -35,14 +41,7 @@ public static partial class AccountDataManager
         if (!string.IsNullOrEmpty(fileName))
             datafileName = fileName;
         dataFilePath = folder + datafileName;
-        if (!File.Exists(dataFilePath))
-            SafeFile.Write(dataFilePath, []);
-
-        bytesOnDisk = File.ReadAllBytes(dataFilePath);
-        var items = Decode(bytesOnDisk, out var damage);
-        if (damage != null)
-            Util.LogError($"The save is damaged. {damage} Whole records: {items.Count}. Copied to {SafeFile.KeepAside(dataFilePath)}");
-        dataCache = items;
+        dataCache = ReadFile(dataFilePath);
         SaveOnExit.Arm();
         Opened?.Invoke();
     }
@@ -51,18 +50,16 @@ public static partial class AccountDataManager
     /// <param name="immediately">Makes no difference: a deferred write would find the store closed.</param>
     public static void Close(bool immediately = true)
     {
-        Flush();
+        CollectPending();
+        WriteFile();
         dataCache = null;
     }
 
-    /// <summary>Collects every save that is still waiting for a later frame and writes the file now.</summary>
+    /// <summary>Collects every save that is still waiting for a later frame and writes the file now. A failure is logged.</summary>
     public static void Flush()
     {
-        if (!isInit)
-            return;
-        foreach (var storePending in Delegate.EnumerateInvocationList(Flushing))
-            Log.Guard(storePending);
-        WriteFile();
+        CollectPending();
+        TryWriteFile();
     }
 
     public static void SaveData(bool immediately = false)
@@ -70,7 +67,7 @@ public static partial class AccountDataManager
         if (immediately)
             WriteFile();
         else if (isInit)
-            SchudleManger.I.NextFrame(writeDiskRate, WriteFile);
+            SchudleManger.I.NextFrame(writeDiskRate, TryWriteFile);
     }
 
     public static void SetLong(string key, long value, bool isSave = true) => Set(key, SerializeDataType.Long, value, isSave);
@@ -86,17 +83,21 @@ public static partial class AccountDataManager
 
     public static void SetBytes(string key, byte[]? value, bool isSave = true) => Set(key, SerializeDataType.Bytes, value, isSave);
 
-    public static long GetLong(string key, long defaultValue = -1) => Find(key) is { } item ? (long)item.data! : defaultValue;
+    public static long GetLong(string key, long defaultValue = -1) =>
+        Find(key, SerializeDataType.Long) is { } item ? (long)item.data! : defaultValue;
 
     public static int GetInt(string key, int defaultValue = -1) => (int)GetLong(key, defaultValue);
 
-    public static double GetDouble(string key, double defaultValue = -1) => Find(key) is { } item ? (double)item.data! : defaultValue;
+    public static double GetDouble(string key, double defaultValue = -1) =>
+        Find(key, SerializeDataType.Double) is { } item ? (double)item.data! : defaultValue;
 
     public static float GetFloat(string key, float defaultValue = -1) => (float)GetDouble(key, defaultValue);
 
-    public static string? GetString(string key, string? defaultValue = "") => Find(key) is { } item ? item.data as string : defaultValue;
+    public static string? GetString(string key, string? defaultValue = "") =>
+        Find(key, SerializeDataType.String) is { } item ? item.data as string : defaultValue;
 
-    public static byte[]? GetBytes(string key, byte[]? defaultValue = null) => Find(key) is { } item ? item.data as byte[] : defaultValue;
+    public static byte[]? GetBytes(string key, byte[]? defaultValue = null) =>
+        Find(key, SerializeDataType.Bytes) is { } item ? item.data as byte[] : defaultValue;
 
     public static bool HasKey(string key) => Find(key) != null;
 
@@ -143,9 +144,34 @@ public static partial class AccountDataManager
     }
 
     /// <summary>Copies the file aside, for a caller that found one of its values damaged. Returns the copy's path.</summary>
-    public static string? KeepFileAside() => File.Exists(dataFilePath) ? SafeFile.KeepAside(dataFilePath) : null;
+    public static string? KeepFileAside()
+    {
+        try
+        {
+            return File.Exists(dataFilePath) ? SafeFile.KeepAside(dataFilePath) : null;
+        }
+        catch (Exception exception) when (SafeFile.IsFailure(exception))
+        {
+            isFileOutOfReach = true;
+            Util.LogError($"The damaged save cannot be copied, so it is left as it is and this run is not saved: {exception.Message}");
+            return null;
+        }
+    }
 
     static DataItem? Find(string key) => dataCache?.GetValueOrDefault(key);
+
+    /// <summary>A key never changes its type, so one that comes from the file with another is damaged, and is dropped.</summary>
+    static DataItem? Find(string key, SerializeDataType type)
+    {
+        if (Find(key) is not { } item)
+            return null;
+        item.isTypeConfirmed |= item.type == type;
+        if (item.isTypeConfirmed)
+            return item;
+        Util.LogError($"The save is damaged: \"{key}\" holds a {item.type}, not a {type}. Copied to {KeepFileAside()}");
+        dataCache!.Remove(key);
+        return null;
+    }
 
     static void Set(string key, SerializeDataType type, object? value, bool isSave)
     {
@@ -157,7 +183,7 @@ public static partial class AccountDataManager
             return;
         }
 
-        var item = Find(key);
+        var item = Find(key, type);
         if (item != null && item.type != type)
         {
             Util.LogError($"Not saved: \"{key}\" holds a {item.type}, not a {type}.");
@@ -170,21 +196,18 @@ public static partial class AccountDataManager
         }
 
         if (item == null)
-            dataCache[key] = new DataItem(key, type, value, Clock.Now.Ticks);
+            dataCache[key] = new DataItem(key, type, value, Clock.Now.Ticks) { isTypeConfirmed = true };
         else
             item.data = value;
         if (isSave)
             SaveData();
     }
 
-    static void WriteFile()
+    static void CollectPending()
     {
-        if (!isInit || (dataCache.Count == 0 && bytesOnDisk.Length == 0))
+        if (!isInit)
             return;
-        var bytes = Encode(dataCache.Values);
-        if (bytes.AsSpan().SequenceEqual(bytesOnDisk) && File.Exists(dataFilePath))
-            return;
-        SafeFile.Write(dataFilePath!, bytes);
-        bytesOnDisk = bytes;
+        foreach (var storePending in Delegate.EnumerateInvocationList(Flushing))
+            Log.Guard(storePending);
     }
 }

@@ -35,7 +35,15 @@ public sealed class GameDataBaseManger : SingleObject<GameDataBaseManger>
     {
         if (isInited)
             return;
-        Directory.CreateDirectory(UserFolder.Under(DataBaseDir, userID));
+        var folder = UserFolder.Under(DataBaseDir, userID);
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception exception) when (SafeFile.IsFailure(exception))
+        {
+            Util.LogError($"Records could not be saved in {folder}: {exception.Message}");
+        }
         nowUserId = userID;
         isInited = true;
     }

@@ -11,7 +11,8 @@ static class PreferenceJson
         var text = Preferences.GetString(key, "");
         try
         {
-            return JsonHelper.DecodeJosn<T>(text);
+            var value = JsonHelper.DecodeJosn<T>(text);
+            return SavedValues.Mend(value) is [var first, ..] ? throw new JsonException($"Impossible value: {first}.") : value;
         }
         catch (JsonException error)
         {

@@ -126,7 +126,7 @@ public static partial class PDM
         PlayerData.Save(true);
         PlayerGD.Save(true);
         PlayerGOD.Save(true);
-        AccountDataManager.SaveData(true);
+        AccountDataManager.Flush();
         Preferences.Save();
     }
 

@@ -7,17 +7,18 @@ namespace Quoxvale;
 public partial class PlayerGD : PlayerDataBase<PlayerGD>, IPlayerDataBase
 {
     const int StartingPowersOfEachType = 2;
+    const int HighestVipLevel = 8;
 
-    public long CoinCount = 3000;
-    public long DiamonCount = 30;
-    public int PlayerLevel = 1;
-    public int NowXpCount;
+    [SavedRange(0, SavedRangeAttribute.MostMoney)] public long CoinCount = 3000;
+    [SavedRange(0, SavedRangeAttribute.MostMoney)] public long DiamonCount = 30;
+    [SavedRange(1)] public int PlayerLevel = 1;
+    [SavedRange(0)] public int NowXpCount;
 
     /// <summary>Bingo rounds played in the current level.</summary>
     public int LevelUpPalyTimes;
 
-    public int VipLevel;
-    public int NowVipPoint;
+    [SavedRange(0, HighestVipLevel)] public int VipLevel;
+    [SavedRange(0)] public int NowVipPoint;
 
     /// <summary>0 until the rate prompt is answered.</summary>
     public int GameRateSate;
@@ -26,7 +27,7 @@ public partial class PlayerGD : PlayerDataBase<PlayerGD>, IPlayerDataBase
     public DateTime LGSBT = Clock.Now;
 
     /// <summary>Gems paid by the free bonus.</summary>
-    public int HouriBounsCount = 6;
+    [SavedRange(0)] public int HouriBounsCount = 6;
 
     public bool IsBuyRemoveAd;
 

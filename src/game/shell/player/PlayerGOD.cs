@@ -6,7 +6,7 @@ public class PlayerGOD : PlayerDataBase<PlayerGOD>, IPlayerDataBase
     public bool CanNotifications = true;
     public int LastIntoLevel = 1;
     public int LevelMapLastPage;
-    public int LastBetCount = -1;
+    [SavedRange(1)] public int LastBetCount = -1;
     public int LastPlayCardCount = 2;
 
     /// <summary>How many runs have reached the lobby.</summary>

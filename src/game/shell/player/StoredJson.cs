@@ -20,13 +20,18 @@ public static class StoredJson
     {
         try
         {
-            return JsonHelper.DecodeJosn<T>(text ?? "");
+            var value = JsonHelper.DecodeJosn<T>(text ?? "");
+            if (SavedValues.Mend(value) is [_, ..] mended)
+                Report($"All but this is still used: {string.Join(", ", mended.Distinct())}.");
+            return value;
         }
         catch (JsonException error)
         {
-            Log.Error($"The saved \"{name}\" is damaged and was kept aside as \"{KeepAside(name, text!)}\": {error.Message}");
+            Report(error.Message);
             return null;
         }
+
+        void Report(string detail) => Log.Error($"The saved \"{name}\" is damaged and was kept aside as \"{KeepAside(name, text!)}\". {detail}");
     }
 
     static string KeepAside(string name, string text)
