@@ -32,6 +32,7 @@ sealed class DamagedSaves
     {
         using var sound = new SaveFolder();
         Soak.VisitEveryGame(sound, seed: 1, SecondsToFillTheSave);
+        Soak.VisitEveryGame(sound, seed: Soak.LegacyEvery, SecondsToFillTheSave);
         File.WriteAllText(sound.SettingsFile, JsonSerializer.Serialize(new StartSettings(), SettingsFormat));
         var exitCode = seeds.Try(begun => begun < count, seed => Try(sound, seed));
         Console.WriteLine($"Passed: {played} played ({reported} with the damage reported), {refused} refused with a line that names the file");
@@ -88,7 +89,7 @@ sealed class DamagedSaves
 
     void PlayOn(SaveFolder save, int seed, string path, byte[] damaged)
     {
-        var errors = Soak.VisitEveryGame(save, seed, SecondsAtATile, "damaged");
+        var errors = Soak.VisitEveryGame(save, seed, SecondsAtATile, "damaged", "is not a number");
         var copy = path + ".damaged";
         if (errors.Exists(error => error.Contains(copy)) && !File.ReadAllBytes(copy).SequenceEqual(damaged))
             throw new DriverException("The damaged file was not kept.");

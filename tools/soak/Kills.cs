@@ -25,35 +25,32 @@ sealed class Kills(string executable)
     void KillRepeatedly(int seed)
     {
         var random = new Random(seed);
+        var legacy = Soak.IsLegacy(seed);
         using var save = new SaveFolder { Now = DateTime.UtcNow };
-        save.Play(game =>
-        {
-            game.ReachLobby();
-            game.SetWealth(coins: 1_000_000, gems: 10_000);
-        });
+        save.Play(game => Sitting.Play(game, new(seed, Tiles: [0], Seconds: 0)), Soak.OptionsFor(seed));
         for (var i = 0; i < KillsOfASeed; i++)
         {
-            var (start, before) = (DateTime.UtcNow, save.ReadPlayer()!);
-            var lastSeen = PlayAndKill(save, random);
-            var after = save.ReadPlayer();
-            if (after is null || after.Version < lastSeen)
-                throw new DriverException($"The save had reached version {lastSeen}, and is at {after?.Version} after the kill.");
-            CheckRestart(save, Balances.Of(after));
+            var (start, before) = (DateTime.UtcNow, save.ReadState(legacy));
+            var lastSeen = PlayAndKill(save, legacy, random);
+            var after = save.ReadState(legacy);
+            if (after.Version < lastSeen)
+                throw new DriverException($"The save had reached version {lastSeen}, and is at {after.Version} after the kill.");
+            CheckRestart(save, seed, after.Balances);
 
             Interlocked.Increment(ref kills);
             Interlocked.Add(ref duringWrites, WasWriting(save, start) ? 1 : 0);
-            Interlocked.Add(ref withProgress, Balances.Of(after) != Balances.Of(before) ? 1 : 0);
+            Interlocked.Add(ref withProgress, after.Balances != before.Balances ? 1 : 0);
         }
     }
 
-    /// <summary>Returns the newest version of the player's record that was seen on disk meanwhile.</summary>
-    long PlayAndKill(SaveFolder save, Random random)
+    /// <summary>Reads the save all the while, as it must be whole at every moment. Returns the newest version seen.</summary>
+    long PlayAndKill(SaveFolder save, bool legacy, Random random)
     {
-        using var game = new RealGame(executable, save.Path, legacy: false, random);
+        using var game = new RealGame(executable, save.Path, legacy, random);
         var moment = TimeSpan.FromSeconds(double.Lerp(StartUp, LongestPlay, random.NextDouble()));
         var version = 0L;
-        for (var watch = Stopwatch.StartNew(); watch.Elapsed < moment; Thread.Sleep(20))
-            version = Math.Max(version, save.ReadPlayer()?.Version ?? throw new DriverException("The save was gone for a moment."));
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < moment; Thread.Sleep(50))
+            version = Math.Max(version, save.ReadState(legacy).Version);
 
         // A write is over so soon that chance alone would hardly ever hit one.
         if (random.Next(2) == 0)
@@ -74,10 +71,10 @@ sealed class Kills(string executable)
         Directory.EnumerateFiles(save.Path, "*.tmp", SearchOption.AllDirectories).Any(file => File.GetLastWriteTimeUtc(file) > since);
 
     /// <summary>On a copy, so that the real game's next start finds the folder exactly as the kill left it.</summary>
-    static void CheckRestart(SaveFolder save, Balances onDisk)
+    static void CheckRestart(SaveFolder save, int seed, Balances onDisk)
     {
         using var copy = save.Copy();
         copy.Now = DateTime.UtcNow;
-        copy.Play(game => Sitting.Play(game, new(Seed: 0, Tiles: [], Seconds: 0, onDisk)), new() { FrameRate = 10 });
+        copy.Play(game => Sitting.Play(game, new(seed, Tiles: [], Seconds: 0, onDisk)), Soak.OptionsFor(seed));
     }
 }

@@ -13,11 +13,13 @@ public sealed class CasinoFrontEnd(GameDriver game) : IFrontEnd
 
     static readonly string[] WaysBack =
     [
-        "Home", "Lobby", "Close", "CloseButton", "BackGame", "No", "Ok", "OK", "OkButton", "WinOk", "Accept", "Later", "NoBuy",
-        "Collect", "CollectButton", "ContiuneButton", "EndGameButton", "UIButtons/Set",
+        "Close", "CloseButton", "BackGame", "No", "Ok", "OK", "OkButton", "WinOk", "Accept", "Later", "NoBuy",
+        "Collect", "CollectButton", "ContiuneButton", "EndGameButton", "UIButtons/Set", "ToolUI/Menu",
     ];
 
-    public static List<QXVGameLevelConfig> Tiles => TableDataMannager.I.GetTableRowDatas<QXVGameLevelConfig>()!;
+    public static int[] FirstTileOfEachGame => [.. Tiles.Index().DistinctBy(tile => tile.Item.GameType).Select(tile => tile.Index)];
+
+    static List<QXVGameLevelConfig> Tiles => TableDataMannager.I.GetTableRowDatas<QXVGameLevelConfig>()!;
 
     public bool HasStarted => AccountDataManager.isInit;
 
@@ -29,7 +31,10 @@ public sealed class CasinoFrontEnd(GameDriver game) : IFrontEnd
         ShowsLobby && UIManager.I.GetNowUI() is var top && (top == UITypeDefine.LevelMapUI || top == UITypeDefine.GlobalTipUI)
         && !game.IsShown("CloudEffect") && PCF.TaskIsFinish(LevelMapCommonLogic.LevelMapTask) && game.CanClick($"{Lobby}/LevelPageList");
 
-    public bool LeadsBack(Node control) => WaysBack.Any(way => control.Path.EndsWith($"/{way}", StringComparison.Ordinal));
+    public bool LeavesGame(Node control) => control.Name is "Home" or "Lobby" or "LoBBy";
+
+    public bool LeadsBack(Node control) =>
+        LeavesGame(control) || WaysBack.Any(way => control.Path.EndsWith($"/{way}", StringComparison.Ordinal));
 
     public string ClickTile(int number)
     {

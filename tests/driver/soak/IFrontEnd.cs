@@ -14,6 +14,9 @@ public interface IFrontEnd
     /// <summary>Whether the lobby is at rest and takes clicks.</summary>
     bool IsLobbyFree { get; }
 
+    /// <summary>Whether a control is a game's way out.</summary>
+    bool LeavesGame(Node control);
+
     /// <summary>Whether a control leads towards the lobby.</summary>
     bool LeadsBack(Node control);
 

@@ -1,3 +1,7 @@
+using LegacyVideoPoker;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 namespace Quoxvale.Driver;
 
 /// <summary>The files of a data folder, seen from outside the game.</summary>
@@ -11,13 +15,18 @@ public static class SaveFiles
 
         public string SettingsFile => save.Path + StartSettings.FileName;
 
-        /// <summary>The player's record as it is on disk; null before the first save. Throws unless the whole file is sound.</summary>
-        public PlayerGD? ReadPlayer()
+        /// <summary>What a front end has on disk, and a number that only grows as it plays. Throws unless the files are whole.</summary>
+        public (Balances Balances, long Version) ReadState(bool legacy)
         {
-            var items = AccountDataManager.Decode(File.Exists(save.StoreFile) ? File.ReadAllBytes(save.StoreFile) : [], out var damage);
-            return damage is null
-                ? JsonHelper.DecodeJosn<PlayerGD>(items.GetValueOrDefault(SampleDataKey.playerGameDatakey)?.data as string ?? "")
-                : throw new DriverException($"The save is not whole: {damage}");
+            try
+            {
+                var preferences = JObject.Parse(File.ReadAllText(save.PreferencesFile));
+                return legacy ? LegacyState(preferences) : CasinoState(File.ReadAllBytes(save.StoreFile));
+            }
+            catch (Exception exception) when (exception is IOException or InvalidDataException or JsonException)
+            {
+                throw new DriverException($"The save is not whole: {exception.Message}");
+            }
         }
 
         public SaveFolder Copy()
@@ -32,5 +41,16 @@ public static class SaveFiles
             foreach (var file in Directory.GetFiles(other.Path, "*", SearchOption.AllDirectories))
                 SafeFile.Write(save.Path + System.IO.Path.GetRelativePath(other.Path, file), File.ReadAllBytes(file));
         }
+    }
+
+    static (Balances, long) LegacyState(JObject preferences) =>
+        (new((long)preferences["texts"]![PlayerPrefKeys.Coins]!), (long?)preferences["ints"]![PlayerPrefKeys.NumberOfPlays] ?? 0);
+
+    static (Balances, long) CasinoState(byte[] store)
+    {
+        var record = AccountDataManager.Decode(store, out var damage).GetValueOrDefault(SampleDataKey.playerGameDatakey)?.data as string;
+        if (damage is not null || JsonHelper.DecodeJosn<PlayerGD>(record ?? "") is not { } player)
+            throw new InvalidDataException(damage ?? "The player's record is missing.");
+        return (Balances.Of(player), player.Version);
     }
 }

@@ -28,7 +28,7 @@ public sealed class Sitting
     {
         this.game = game;
         player = new RandomPlayer(game, seed);
-        front = new CasinoFrontEnd(game);
+        front = game.Options.Launch.Legacy ? new LegacyFrontEnd(game) : new CasinoFrontEnd(game);
     }
 
     /// <summary>Plays a game that has just been launched, and closes it in the middle of whatever is going on by then.</summary>
@@ -79,8 +79,8 @@ public sealed class Sitting
                 front.SetCoins(Fortunes[(int)player.Between(0, Fortunes.Length) % Fortunes.Length]);
             var name = front.ClickTile(tile);
 
-            // Left alone, the way out is taken so soon that few rounds are ever finished.
-            player.Avoids = player.OneIn(3) ? _ => false : control => control.Name is "Home" or "Lobby";
+            // Left to itself, the player leaves so soon that few rounds are ever finished.
+            player.Avoids = player.OneIn(3) ? _ => false : front.LeavesGame;
             PlayFor(3);
             if (!front.ShowsLobby)
                 visited.Add(name);

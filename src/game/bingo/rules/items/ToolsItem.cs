@@ -3,8 +3,10 @@ namespace Bingo.Core;
 /// <summary>A stack of one kind of item. Saved by field name; a negative count in a change request takes units away.</summary>
 public class ToolsItem
 {
+    const int MostOfAStack = 100_000_000;
+
     public ItemType Type;
-    public int Count;
+    [Quoxvale.SavedRange(0, MostOfAStack)] public int Count;
 
     public ToolsItem()
     {
