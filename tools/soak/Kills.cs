@@ -6,10 +6,10 @@ namespace Quoxvale.Soaking;
 sealed class Kills(string executable)
 {
     const int KillsOfASeed = 10;
-    const double LongestPlay = 12;
+    const double LongestPlay = 10;
 
     /// <summary>Until the loading screen is gone nothing can be played.</summary>
-    const double StartUp = 3;
+    const double StartUp = 4;
 
     int kills;
     int duringWrites;

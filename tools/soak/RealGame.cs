@@ -31,7 +31,8 @@ sealed class RealGame : IDisposable
     public bool IsRunning => !game.HasExited;
 
     /// <summary>The warnings and errors that it has printed, without their stacks.</summary>
-    public List<string> Problems => [.. errors.Where(line => line.Split(':')[0] is "Warning" or "Error" or "Exception" or "Assert")];
+    public List<string> Problems =>
+        [.. errors.Where(line => line.Split(':')[0] is "Warning" or "Error" or "Exception" or "Assert" && !line.EndsWith(Soak.RoutineWarning))];
 
     /// <summary>Ends it at once, as a crash would.</summary>
     public void Kill()

@@ -14,7 +14,7 @@ public sealed class CasinoFrontEnd(GameDriver game) : IFrontEnd
     static readonly string[] WaysBack =
     [
         "Close", "CloseButton", "BackGame", "No", "Ok", "OK", "OkButton", "WinOk", "Accept", "Later", "NoBuy",
-        "Collect", "CollectButton", "ContiuneButton", "EndGameButton", "UIButtons/Set", "ToolUI/Menu",
+        "Collect", "CollectButton", "ContiuneButton", "EndGameButton", "UIButtons/Set", "OprationPanel/Menu", "ReturnToGame",
     ];
 
     public static int[] FirstTileOfEachGame => [.. Tiles.Index().DistinctBy(tile => tile.Item.GameType).Select(tile => tile.Index)];
@@ -33,8 +33,7 @@ public sealed class CasinoFrontEnd(GameDriver game) : IFrontEnd
 
     public bool LeavesGame(Node control) => control.Name is "Home" or "Lobby" or "LoBBy";
 
-    public bool LeadsBack(Node control) =>
-        LeavesGame(control) || WaysBack.Any(way => control.Path.EndsWith($"/{way}", StringComparison.Ordinal));
+    public bool LeadsBack(Node control) => WaysBack.Any(way => control.Path.EndsWith($"/{way}", StringComparison.Ordinal));
 
     public string ClickTile(int number)
     {

@@ -17,7 +17,7 @@ public interface IFrontEnd
     /// <summary>Whether a control is a game's way out.</summary>
     bool LeavesGame(Node control);
 
-    /// <summary>Whether a control leads towards the lobby.</summary>
+    /// <summary>Whether a control closes a dialog, ends a round or opens the menu with the way out.</summary>
     bool LeadsBack(Node control);
 
     /// <summary>From the free lobby, clicks a tile and returns its name. Numbers beyond the last tile start over.</summary>

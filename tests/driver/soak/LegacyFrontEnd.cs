@@ -19,7 +19,7 @@ public sealed class LegacyFrontEnd(GameDriver game) : IFrontEnd
 
     public bool LeavesGame(Node control) => control.Name == "Menu";
 
-    public bool LeadsBack(Node control) => LeavesGame(control) || WaysBack.Contains(control.Name);
+    public bool LeadsBack(Node control) => WaysBack.Contains(control.Name);
 
     public string ClickTile(int number)
     {

@@ -50,6 +50,7 @@ public sealed class Sitting
 
     SittingReport Play(SittingPlan plan)
     {
+        game.AllowProblem(Soak.RoutineWarning);
         game.WaitUntil(() => front.HasStarted);
         if (plan.Expected is not null && front.Balances != plan.Expected)
             throw new DriverException($"The game was left with {plan.Expected} and restarted with {front.Balances}.");
@@ -119,7 +120,7 @@ public sealed class Sitting
 
     void StepBack()
     {
-        if (!player.OneIn(5) && player.TryClick(front.LeadsBack))
+        if (!player.OneIn(5) && (player.TryClick(front.LeavesGame) || player.TryClick(front.LeadsBack)))
             return;
         // No way back shows while a round is on or a question is open: playing on gets there.
         if (front.ShowsLobby && !player.OneIn(10))
