@@ -36,7 +36,8 @@ static class HoldemBenchmark
     static Robot Seat(PokerGameData table, int seat)
     {
         var robot = new Robot();
-        table.Players.Add(new() { PlayerId = $"{seat}", Level = 40, PlayerType = (PlayerTypes)(seat % 4), TotalChips = 4000, TotalBet = 100 });
+        var style = (PlayerTypes)(seat % 4);
+        table.Players.Add(new() { PlayerId = $"{seat}", Level = 40, PlayerType = style, TotalChips = 4000, TotalBet = 100 });
         robot.Init(table.Players[seat], table, new PokerMemory());
         return robot;
     }

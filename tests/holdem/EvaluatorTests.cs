@@ -102,7 +102,10 @@ public class EvaluatorTests
         for (var size = 5; size <= 7; size++)
         {
             Choose(Array.FindAll(Deck, card => card.Suit == 0), size, spades => hands.Add(
-                [.. spades, .. Enumerable.Range(1, 7 - spades.Count).Select(suit => new CardInfo { Value = spades[^1].Value, Suit = suit })]));
+            [
+                .. spades,
+                .. Enumerable.Range(1, 7 - spades.Count).Select(suit => new CardInfo { Value = spades[^1].Value, Suit = suit }),
+            ]));
         }
 
         return hands;

@@ -71,8 +71,8 @@ public class RobotTests
         human.RoundTimesRaised = human.TotalTimesRaised = 1;
         var info = robot.getGeneralInfoObj(700, "river");
         Assert.Equal((7, 0, 200f, 350f), (info.blindAmountToCall, info.playersAmount_aHead, info.investPerc, info.percToCall));
-        Assert.Equal((4, 10, 6, 7), (info.ranking_baToCall, info.ranking_position, info.ranking_alreadyEnoughIn, info.ranking_alreadyRaised));
-        Assert.Equal(0, info.ranking_history_raise);
+        Assert.Equal((4, 10, 6), (info.ranking_baToCall, info.ranking_position, info.ranking_alreadyEnoughIn));
+        Assert.Equal((7, 0), (info.ranking_alreadyRaised, info.ranking_history_raise));
     }
 
     [Fact]
@@ -99,7 +99,10 @@ public class RobotTests
     public void TheLevelShapesTheStyles(int level, double[] callLimits, double maxMem, double steamyLevel)
     {
         PlayerConfig[] styles =
-            [new PlayerLooseAggressive(level), new PlayerLoosePassive(level), new PlayerTightAggressive(level), new PlayerTightPassive(level)];
+        [
+            new PlayerLooseAggressive(level), new PlayerLoosePassive(level),
+            new PlayerTightAggressive(level), new PlayerTightPassive(level),
+        ];
         Assert.Equal(callLimits, styles.Select(style => style.callLimit));
         Assert.Equal((maxMem, steamyLevel), (Math.Round(styles[0].maxMem, 4), styles[0].steamyObj.steamyLevel));
     }

@@ -71,7 +71,9 @@ public class TableEngineTests
 
         table.Act("c c");
         var hand = Assert.Single(TexasHistoryManager.I.Historys);
-        Assert.Equal([(9, 500L, 5), (1, 0, 5), (3, 0, 5), (0, 0, 2)], hand.Players.Select(p => (p.ResultType, p.WinCount, p.ResultCars.Count)));
+        Assert.Equal(
+            [(9, 500L, 5), (1, 0, 5), (3, 0, 5), (0, 0, 2)],
+            hand.Players.Select(p => (p.ResultType, p.WinCount, p.ResultCars.Count)));
 
         var record = new PlayerGOD { TexasBestHand = [.. Cards.Parse("Ks Qs Js Ts 9s").ToNumbers()] };
         TexasStatistics.Record(table.Engine, record);

@@ -24,6 +24,22 @@ public class TableScreenTests
     });
 
     [Fact]
+    public void AnInterstitialFollowsEverySecondHandAndPlayGoesOn() => Play.Empty(game =>
+    {
+        var interstitial = ServicesTests.AdsTests.LaunchWithAds(game).Interstitial;
+        game.EnterHoldem(seats: 3, smallBlind: 5);
+        var shownBefore = interstitial.Shown;
+        var shown = new List<int>();
+        for (var hand = 2; hand <= 5; hand++)
+        {
+            game.FoldUntil(() => State.RoundNumber == hand);
+            shown.Add(interstitial.Shown - shownBefore);
+        }
+
+        Assert.Equal([0, 1, 1, 2], shown);
+    });
+
+    [Fact]
     public void TheTableIsWonWhenRisingBlindsDriveTheLastOpponentAway() => Play.Run(game =>
     {
         ReachBlindTip(game, seats: 2);
@@ -97,6 +113,36 @@ public class TableScreenTests
         Assert.Equal(("CALL $300", "$12.50K"), (game.TextOf("CallNeedChips"), game.TextOf("BetSelectCount")));
         game.DoubleClick("ConfirmButton");
         Assert.Equal((PokerAction.ALLIN, 12_500), (Human.LastAction, Human.LastBet));
+    });
+
+    [Fact]
+    public void TheShowdownTurnsUpTheHandsStillInAndLightsTheWinningFive() => Play.Run(game =>
+    {
+        game.EnterHoldem(seats: 9, smallBlind: 5);
+        game.WaitForTurn();
+        Assert.Equal(2, game.FindAll("GameContent/Face").Count);
+
+        game.StayInUntil(() => Table.PrefabIc.winType.Active);
+        var winner = Table.PokerEngine.LastWiners[0].PlayerInfo;
+        var lit = game.FindAll("GameContent/Light").Select(light => light.Parent!.Require<PokerCtrl>().PukerNumber);
+        Assert.Equal(winner.LastHandResult!.WinCards.ToNumbers().Order(), lit.Order());
+        Assert.Equal(5 + 2 * State.Players.Count(player => !player.Folded), game.FindAll("GameContent/Face").Count);
+        Assert.Equal([$"{winner.HandValue}"], Table.PrefabIc.winType.Children.Where(banner => banner.Active).Select(banner => banner.Name));
+    });
+
+    [Fact]
+    public void ATableWhereNoHandCanBeDealtIsRefusedBeforeItTakesCoins() => Play.Run(game =>
+    {
+        game.ReachLobby();
+        var row = ExcelReader.TableDataMannager.I.GetTableRowDatas<ExcelReadCode.TexasGameLevelConfig>()![0];
+        foreach (var figures in new[] { (1, 5, 2000), (5, 0, 2000), (5, 5, -2000) })
+        {
+            (row.PlayerCount, row.SB, row.BuyIn) = figures;
+            game.Click(game.ShowTile(QXVGameType.TexasPoker, row.Level));
+            game.Wait(2);
+            game.ExpectProblem("Hold'em level 1");
+            Assert.Equal((3000, false), (PlayerGD.r.CoinCount, game.IsShown("TexasPokerGameUI")));
+        }
     });
 
     [Fact]

@@ -6,14 +6,6 @@ public class KenoRoundTests
 {
     static long Coins => PlayerGD.r.CoinCount;
 
-    static void ChooseBet(GameDriver game, int value)
-    {
-        game.Click("BetCount");
-        game.Wait(0.6f);
-        game.Click(game.Find("BetSelectList")!.Children[Array.IndexOf(GameConfig.KenoBetNumbers, value)]);
-        game.WaitUntilGone("BetSelect");
-    }
-
     [Fact]
     public void OnlyPlayableCardsAreChargedAndTheyPayAtTheStakedBet() => Play.Run(game =>
     {
@@ -21,7 +13,7 @@ public class KenoRoundTests
         game.MarkKeno([1, 2, 3, 4, 5], card: 0);
         game.MarkKeno([4, 5, 6, 7, 8], card: 1);
         game.MarkKeno([1], card: 3);
-        ChooseBet(game, 100);
+        game.ChooseKenoBet(100);
         game.Click("MinBet");
         game.Click("MinBet");
         game.RigKenoDraw(1, 2, 3);
@@ -43,7 +35,7 @@ public class KenoRoundTests
         game.EnterKeno(KenoLevel.TenCards, coins: 10_000_000_000);
         Assert.False(game.IsShown("CardCountSwap"));
         game.MarkKeno([1, 2]);
-        ChooseBet(game, 100_000_000);
+        game.ChooseKenoBet(100_000_000);
         game.Click("MaxBet");
         game.RigKenoDraw(1, 2);
         game.Click("StartAndStop");
@@ -60,7 +52,7 @@ public class KenoRoundTests
     {
         game.EnterKeno(KenoLevel.FourTimes);
         game.MarkKeno([1, 2, 3, 4, 5, 6, 7]);
-        ChooseBet(game, 100);
+        game.ChooseKenoBet(100);
         game.RigKenoDraw(drawnLast);
         game.PlayKenoRound();
         Assert.Equal((2900 + win, win == 400), (Coins, game.IsShown("PayOut4XTip")));
@@ -71,7 +63,7 @@ public class KenoRoundTests
     {
         game.EnterKeno(KenoLevel.Bonus);
         game.MarkKeno([1, 2, 3, 4, 5, 6, 7, 8, 9, 10]);
-        ChooseBet(game, 5);
+        game.ChooseKenoBet(5);
         int[] hitsByRound = [6, 5, 0, 6, 0, 0, 0, 0, 0, 0, 0, 0, 0];
         foreach (var hits in hitsByRound)
             game.RigKenoDraw([.. Enumerable.Range(1, hits)]);
@@ -95,6 +87,24 @@ public class KenoRoundTests
         game.Click("TipBox/Ok");
         game.LeaveGame(QXVGameType.Keno);
     }, new() { FrameRate = 30 });
+
+    [Fact]
+    public void AutoPlayGoesOnAfterTheBonusWhoseEndMessageClosesByItself() => Play.Run(game =>
+    {
+        game.EnterKeno(KenoLevel.Bonus);
+        game.MarkKeno([1, 2]);
+        game.RigKenoDraw(1, 2);
+        for (var round = 0; round < 13; round++)
+            game.RigKenoDraw();
+        game.StartKenoAutoPlay();
+        game.WaitUntil(() => game.Keno.IsInBonus);
+        game.WaitUntil(() => !game.Keno.IsInBonus, within: 80);
+        Assert.Equal((3000 - 1 + 12 - 1, KenoGameState.CallNumber), (Coins, game.Keno.GameState));
+
+        game.Click("StartAndStop");
+        game.LeaveGame(QXVGameType.Keno);
+        Assert.Equal(14 * 20, PlayerGOD.r.KenoCallNumbers.Sum(entry => entry.B));
+    }, new() { FrameRate = 20 });
 
     [Fact]
     public void ClosingTheWindowInTheBonusKeepsWhatItHasWon()
@@ -125,7 +135,7 @@ public class KenoRoundTests
             long Jackpot() => PDM.GetLevelData<long>(SampleDataKey.KenoJackPotCount, 2);
             game.EnterKeno(KenoLevel.Jackpot);
             game.MarkKeno([1, 2, 3, 4, 5, 6, 7, 8, 9, 10]);
-            ChooseBet(game, 5);
+            game.ChooseKenoBet(5);
             game.RigKenoDraw([.. Enumerable.Range(1, 10)]);
             game.Click("StartAndStop");
             var grown = 0L;
@@ -207,14 +217,16 @@ public class KenoRoundTests
             if (wasDrawing && !drawing)
             {
                 var balls = Keno.CallNumberManager.I.willCallNumbers;
-                expected += staked * board.MarkNodes.Sum(marks => KenoCF.GetReward(marks.Count, marks.Count(cell => balls.Contains(cell.number))));
+                expected += staked * board.MarkNodes.Sum(marks =>
+                    KenoCF.GetReward(marks.Count, marks.Count(cell => balls.Contains(cell.number))));
             }
             wasDrawing = drawing;
         };
 
         for (var action = 0; action < 500; action++)
         {
-            var controls = game.Keno.Node.GetAllInChildren<Control>().FindAll(control => control.Node.Name is not ("Lobby" or "Add" or "GetMore"));
+            var controls = game.Keno.Node.GetAllInChildren<Control>()
+                .FindAll(control => control.Node.Name is not ("Lobby" or "Add" or "GetMore"));
             switch (random.Next(12))
             {
                 case 0: game.LongFrame(2); break;

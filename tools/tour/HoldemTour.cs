@@ -21,6 +21,8 @@ static class HoldemTour
         game.StayInUntil(() => Table.PrefabIc.winType.Active);
         Shoot(game, "holdem-showdown", after: 1.3f);
         Visit(game, "Top", "HistoryUI", "holdem-history");
+        game.StayInUntil(() => Table.SelfCtrl.PlayerItemCtrl.Node.Require("WinObj").Active);
+        Shoot(game, "holdem-hand-won");
     });
 
     [Walk]

@@ -38,6 +38,9 @@ static class KenoTour
         game.Picture("keno-bonus-start");
         game.Wait(12);
         game.Picture("keno-bonus");
+        game.WaitUntil(() => game.IsShown("TipBox"), within: 60);
+        game.Wait(1.2f);
+        game.Picture("keno-bonus-end");
     });
 
     [Walk]

@@ -7,7 +7,7 @@ public sealed partial class LevelMapUICtrl
 {
     partial void OpenTexasGameMain(int level)
     {
-        if (FindTexasLevel(level) is not { } table || !GameFinishUICtrl.PayOrOpenShop(table.BuyIn))
+        if (FindTexasLevel(level) is not { } table || !PokerCF.CheckLevel(table) || !GameFinishUICtrl.PayOrOpenShop(table.BuyIn))
             return;
 
         TexasPokerGameUICtrl.PlayerCount = table.PlayerCount;

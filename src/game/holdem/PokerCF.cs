@@ -1,3 +1,4 @@
+using ExcelReadCode;
 using Quoxvale;
 
 namespace Tessmoor;
@@ -26,6 +27,15 @@ public sealed class PokerCF
 
     /// <summary>The old and new level of each level-up since <see cref="AddListener"/>.</summary>
     public static List<CTuple<int, int>> LevelUpInfos { get; } = [];
+
+    /// <summary>Whether a hand can be dealt at a level's table; one where it cannot is reported.</summary>
+    public static bool CheckLevel(TexasGameLevelConfig level)
+    {
+        var fits = level is { PlayerCount: >= 2, SB: >= 1 } && level.BuyIn >= 2L * level.SB;
+        if (!fits)
+            Util.LogError($"Hold'em level {level.Level} needs two players, a small blind, and a buy-in that covers the big blind.");
+        return fits;
+    }
 
     public static Sprite? LoadPokerFace(int number) =>
         ResourceManager.I.LoadMulitSprite(AtlasPath, FaceSheet, $"{number / 10}_{number % 10}");

@@ -28,6 +28,14 @@ public static class KenoSteps
             }
         }
 
+        public void ChooseKenoBet(int value)
+        {
+            game.Click("BetCount");
+            game.Wait(0.6f);
+            game.Click(game.Find("BetSelectList")!.Children[Array.IndexOf(GameConfig.KenoBetNumbers, value)]);
+            game.WaitUntilGone("BetSelect");
+        }
+
         /// <summary>Has a coming round draw these numbers last, after the highest others. Each call rigs one more round.</summary>
         public void RigKenoDraw(params int[] numbers) => game.Keno.Node.GetOrAdd<RiggedDraws>().Draws.Enqueue(
             [.. Enumerable.Range(1, KenoCF.NumberCount).Except(numbers).Concat(numbers).TakeLast(KenoCF.DrawCount)]);

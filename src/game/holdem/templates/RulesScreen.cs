@@ -25,11 +25,11 @@ static class RulesScreen
     static readonly (string Title, string Text)[] Rules =
     [
         ("THE HAND", "You get two cards and five are dealt for everyone: three, then one, then one. The best five of your seven "
-            + "take the pot, unless all the others fold first."),
+            + "take the pot, unless all the others fold first. Once you have folded, Skip settles the hand at once."),
         ("BETTING", "After each deal you may check, bet, call, raise or fold. A raise at least doubles the highest bet. "
             + "The two seats after the dealer pay the blinds, which double every third hand."),
-        ("ALL IN", "There are no side pots. At the showdown a loser gets back whatever they staked above the winner, and tied "
-            + "winners share the pot equally, whatever each of them staked."),
+        ("ALL IN", "There are no side pots. At the showdown a loser gets back whatever they staked above the winner. "
+            + "Folded stakes go to the winner in full, and tied winners share equally, whatever each of them staked."),
         ("LEAVING", "Outlast everyone to win the table, or leave through the menu: your chips, and your bet since the last deal, "
             + "become coins. The jackpot is only for show."),
     ];

@@ -20,7 +20,9 @@ static class SettingsPanel
                     Button.Blue("Support", "SUPPORT", 300, 66),
                     Button.Red("Lobby", "LEAVE TABLE", 300, 66, "ph:house-fill")).At(0, -106),
                 Label.Quiet("Hint", "Your chips are paid out as coins.").At(0, -166),
-                Row("Help", gap: 16, Button.Violet("Terms", "TERMS", 150, 44), Button.Violet("PrivacyPolicy", "PRIVACY", 150, 44)).At(0, -238)),
+                Row("Help", gap: 16,
+                    Button.Violet("Terms", "TERMS", 150, 44),
+                    Button.Violet("PrivacyPolicy", "PRIVACY", 150, 44)).At(0, -238)),
             Group("ContentHiddenPos").At(-860, -6))
         .With<GameSetUICtrl>();
 

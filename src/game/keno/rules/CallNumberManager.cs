@@ -101,7 +101,10 @@ public class CallNumberManager : SingleObject<CallNumberManager>
 
     void UpdateChangeCallNumber()
     {
-        if (isStop || CallNumberIsFinish() || (changeNumberTimeFlage += Clock.Delta) < callNumberIntarval)
+        if (isStop || CallNumberIsFinish())
+            return;
+        changeNumberTimeFlage += Clock.Delta;
+        if (changeNumberTimeFlage < callNumberIntarval)
             return;
         changeNumberTimeFlage = 0;
         DoCallNumber();

@@ -36,13 +36,14 @@ public sealed partial class KenoGameContentCtrl
             report.Append($"test:{pass}\n");
             for (var marks = FewestPayingMarks; marks <= KenoCF.MostMarks; marks++)
             {
-                var paid = Enumerable.Range(0, Rounds)
-                    .Sum(_ => KenoCF.GetReward(marks, GetTestNumber(KenoCF.DrawCount).Intersect(GetTestNumber(marks)).Count()));
+                var paid = Enumerable.Range(0, Rounds).Sum(_ => KenoCF.GetReward(marks, RandomHits(marks)));
                 report.Append($"markCount:{marks} rewardRate:{paid}%\n");
             }
             report.Append("\n\n");
         }
         SafeFile.Write(AppConst.TempDir + "test.txt", Encoding.UTF8.GetBytes(report.ToString()));
+
+        static int RandomHits(int marks) => GetTestNumber(KenoCF.DrawCount).Intersect(GetTestNumber(marks)).Count();
 
         static List<int> GetTestNumber(int count) => CallNumberManager.Draw(1, KenoCF.NumberCount, count);
     }
@@ -120,7 +121,10 @@ public sealed partial class KenoGameContentCtrl
 
     void BeginBonus()
     {
-        (totalWin, freeTimes, isAuto, IsInBonus) = (0, GameConfig.KenoBounsFreeTimes, IsAutoRun, true);
+        IsInBonus = true;
+        totalWin = 0;
+        freeTimes = GameConfig.KenoBounsFreeTimes;
+        isAuto = IsAutoRun;
         EnterModel(KenoGameModel.Bouns);
         Hud.TipBounsGameStart(() =>
         {

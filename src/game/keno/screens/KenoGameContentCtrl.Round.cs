@@ -14,7 +14,7 @@ public sealed partial class KenoGameContentCtrl
 
     readonly bool[] callNumberMap = new bool[KenoCF.NumberCount];
 
-    /// <summary>Coins on each card, fixed when the stake is taken: the round and its free rounds pay by this, whatever is chosen meanwhile.</summary>
+    /// <summary>Coins on each card, fixed when the stake is taken: the round and its free rounds pay by this.</summary>
     long stakedPerCard;
 
     int handledNumbers;
@@ -107,8 +107,10 @@ public sealed partial class KenoGameContentCtrl
 
     void PlayCallNumberSound(int number)
     {
-        if (ballListCtrl.BallCount <= BallsWithSound)
-            KenoCF.PlaySound(NowSelectIsMarkNumber(number) ? SoundType.keno_hit : SoundType.keno_show);
+        if (ballListCtrl.BallCount > BallsWithSound)
+            return;
+        var sound = NowSelectIsMarkNumber(number) ? SoundType.keno_hit : SoundType.keno_show;
+        SchudleManger.I.NextFrameCallOnce(GetHashCode(), () => KenoCF.PlaySound(sound));
     }
 
     // The bus delivers one message a frame, so after a stall the balls arrive later than the timer ends.

@@ -8,7 +8,8 @@ public sealed partial class LevelMapUICtrl
 {
     partial void OpenKenoGameMain(int level)
     {
-        if (FindLevel<KenoGameLevelConfig>(KenoCF.ExcelConfigName, row => row.Level == level) is not { } config || !KenoCF.CheckLevel(config))
+        var config = FindLevel<KenoGameLevelConfig>(KenoCF.ExcelConfigName, row => row.Level == level);
+        if (config is null || !KenoCF.CheckLevel(config))
             return;
         (KenoCF.KenoLevelConfig, KenoCF.KenoPlayLevel) = (config, level);
         EnterGame(UITypeDefine.KenoGameMain);

@@ -46,7 +46,7 @@ sealed class KenoArt : IContentPack
     public static string RuleOf(KenoGameLevelConfig level) => level switch
     {
         { HaveJackpot: true } => "Hit all 10 on one card for the jackpot",
-        { SpecilType: (int)KenoSpecilType.HaveBouns } => "Win with the last ball for free games",
+        { SpecilType: (int)KenoSpecilType.HaveBouns } => "One-card last-ball wins give free games",
         { SpecilType: (int)KenoSpecilType.PayOut_x4 } => "Win with the last ball for 4X the pay",
         { CardCount: > 1 } => "One draw plays on every card",
         _ => "20 of 80 numbers are drawn",
@@ -113,7 +113,10 @@ sealed class KenoArt : IContentPack
             sketch.Shadow(Shape.Box(face, 10));
             sketch.Framed(face, CardHues[card % CardHues.Length].Face, 10, 3);
             for (var cell = 0; cell < 12; cell++)
-                sketch.Fill(Shape.Circle(cell % 3 * 18 - 18, cell / 3 * 18 - 27, 7), (cell + card) % 5 == 0 ? Palette.Gold : Color.White.WithAlpha(0.55f));
+            {
+                var color = (cell + card) % 5 == 0 ? Palette.Gold : Color.White.WithAlpha(0.55f);
+                sketch.Fill(Shape.Circle(cell % 3 * 18 - 18, cell / 3 * 18 - 27, 7), color);
+            }
         }
     }
 }

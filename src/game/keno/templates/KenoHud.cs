@@ -30,7 +30,7 @@ static class KenoHud
                 Bar(72, Anchor.Top),
                 Bar(142, Anchor.Bottom),
                 Heading().At(-406, TopY),
-                Jackpot().At(-128, TopY),
+                Jackpot().At(-132, TopY),
                 KenoScreen.Cabinet("Panel", 290).At(PanelX, KenoScreen.MiddleY),
                 PayTable(),
                 HotAndCold().Hidden(),
@@ -65,12 +65,15 @@ static class KenoHud
 
     static IEnumerable<Node> TopButtons() =>
     [
-        Row("GameType", 4, new[] { "LUCKY WIN", "NORMAL", "CASINO" }.Select(name =>
-            Panels.Plate(name, name.Length * 9 + 18, 28, KenoArt.Amber.Main, 14).With<Button>().Holding(Label.Body("Text", name, 14)))).At(134, TopY),
-        ShellParts.TwoState("CardCountSwap", Buttons.Face(Hue.Blue, "On", "4 CARDS", 130, 48), Buttons.Face(Hue.Blue, "Off", "1 CARD", 130, 48))
-            .At(336, TopY),
+        Row("GameType", 3, PayTypeLabel("LUCKY WIN", 100), PayTypeLabel("NORMAL", 82), PayTypeLabel("CASINO", 74)).At(131, TopY),
+        ShellParts.TwoState("CardCountSwap",
+            Buttons.Face(Hue.Blue, "On", "4 CARDS", 130, 48),
+            Buttons.Face(Hue.Blue, "Off", "1 CARD", 130, 48)).At(336, TopY),
         Button.Violet("HotCold", "HOT / COLD", 146, 48).At(482, TopY),
     ];
+
+    static Node PayTypeLabel(string name, float width) =>
+        Panels.Plate(name, width, 28, KenoArt.Amber.Main, 14).With<Button>().Holding(Label.Body("Text", name, 14));
 
     static Node BottomButtons() => Group("BottomButtons",
         Button.Home("Lobby", Hue.Red).At(-526, -8),
@@ -128,7 +131,7 @@ static class KenoHud
     static Node PayTable() => Page("PayOut",
         Label.Title("HitsHead", "HITS", 26).At(-85, HeadY),
         Label.Title("WinHead", "WIN", 26).At(85, HeadY),
-        Picture("HeightLight", Buttons.Faces[Hue.Green]).Sized(RowWidth, 54).Hidden(),
+        Panels.Plate("HeightLight", RowWidth, 52, Hue.Green.Main, 10, Palette.PaleGold).Hidden(),
         Rows("PayOutList", 7, 52, _ =>
             [Label.Heading("Hits", "", 28).At(-85, 0), Text("Win", "", Styles.Caption(26)).Sized(150, 40).Aligned(Anchor.Right).At(38, 0)]),
         Hint("noto:four-leaf-clover", "Pick 2 to 10 numbers, or press Quick Pick."));
@@ -142,20 +145,21 @@ static class KenoHud
         Hint("noto:thermometer", "Play a round to see which numbers come up most and least."));
 
     static Node CardList(string name, int rows, float rowHeight) => Page(name,
-        Group("Head", new[] { ("CARD", -94), ("PICKS", -28), ("HITS", 26), ("WIN", 96) }
-            .Select(column => Label.Title("Column", column.Item1, 18).At(column.Item2, 0))).At(0, HeadY - 4),
+        Group("Head", ColumnHead("CARD", -94), ColumnHead("PICKS", -29), ColumnHead("HITS", 32), ColumnHead("WIN", 103)).At(0, HeadY - 8),
         Rows("CardInfos", rows, rowHeight, card =>
         [
             Label.Heading("CardName", "", 19).Tinted(KenoArt.CardHues[card].Light).At(-94, 0),
-            Label.Body("MarkCount", "", 17).At(-28, 0),
-            Label.Body("HitCout", "", 18).At(26, 0),
-            Label.Amount("WinCount", "", 18).Sized(76, 30).Aligned(Anchor.Right).At(84, 0),
+            Label.Body("MarkCount", "", 17).At(-29, 0),
+            Label.Body("HitCout", "", 18).At(32, 0),
+            Label.Amount("WinCount", "", 18).Sized(72, 30).Aligned(Anchor.Right).At(85, 0),
         ]),
         Group("PlayCount", Readout("PlayCardCount", "CARDS IN PLAY", RowWidth)).At(0, FootY));
 
+    static Node ColumnHead(string text, float x) => Label.Title("Column", text, 18).At(x, 0);
+
     static Node BonusHint() => Page("BounsTip",
         Label.Title("Head", "BONUS", 34).At(0, HeadY - 6),
-        Hint("noto:wrapped-gift", "Win a round with the last ball among your picks, and play 12 free games that pay double.").At(0, 20));
+        Hint("noto:wrapped-gift", "Win on one card with the last ball among your picks, and get 12 free games at double the pay.").At(0, 20));
 
     static Node FourTimesSign() => Group("PayOut4XTip",
         Picture("Rays", Art.Sunburst).Sized(420),
@@ -169,7 +173,7 @@ static class KenoHud
 
     static Node BetList() => Layer("BetSelect",
         Dialog.Dimmer(),
-        Dialog.Frame("Content", "Bet Value", new(820, 500)).Holding(
+        Dialog.Frame("Content", "BET VALUE", new(820, 500)).Holding(
             Note("Note", "What one credit is worth. 100 coins are $1 of play money.", 19).At(0, 190),
             Grid("BetSelectList", 4, new(180, 60), new(12),
                 ShellParts.TwoState("Bet", Buttons.Face(Hue.Blue, "On", "", 180), Buttons.Face(Hue.Slate, "Off", "", 180))).At(0, 18),
@@ -181,7 +185,6 @@ static class KenoHud
         Group("Content",
             Dialog.Frame("Background", "Min Picks Not Reach", new(620, 280)),
             Label.Paragraph("Tip", "", 540, 110, 30).At(0, 22),
-            // The button covers this, but for the one message that has none.
             Icon("Cheer", "noto:party-popper", 56).At(0, -82),
             Button.Green("Ok", "OK").At(0, -82)).Opening());
 }

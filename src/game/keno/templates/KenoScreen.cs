@@ -50,7 +50,8 @@ static class KenoScreen
         Icon("Tip", KenoArt.Mark, 0).Stretched(gap - 1).Playing(Pop(0.5f)).Hidden(),
         Label.Heading("Number", "", fontSize).At(0, 1)).Hidden();
 
-    static Node Highlight(string name, float gap) => Picture(name, KenoArt.Lit[KenoArt.Amber]).Stretched(gap / 2).Playing(Pop(1.35f)).Hidden();
+    static Node Highlight(string name, float gap) =>
+        Picture(name, KenoArt.Lit[KenoArt.Amber]).Stretched(gap / 2).Playing(Pop(1.35f)).Hidden();
 
     static Clip Pop(float from) => new Clip().Scale("", (0, from), (Pace.Quick, 1, Ease.OutBack));
 
@@ -72,8 +73,7 @@ static class KenoScreen
                 cards,
                 BigCard("OneCard", 446).At(0, -25),
                 AllCardsButton(124).At(-268, CardButtonsY),
-                Row("CardButtons", 8, Times(4, card =>
-                    Button.Of(KenoArt.CardHues[card], $"Card{card}", "CARD " + KenoCF.NumberToLetter(card + 1), 126, 42))).At(66, CardButtonsY))
+                Row("CardButtons", 8, Times(4, CardButton)).At(66, CardButtonsY))
             .With(new KenoGridGroupCtrl { GridsContaner = cards })
             .With<KenoFourCardUICtrl>()
             .With<UISoundCtrl>();
@@ -95,6 +95,9 @@ static class KenoScreen
             .With<KenoMultipCardsUICtrl>()
             .With<UISoundCtrl>();
     }
+
+    static Node CardButton(int card) =>
+        Button.Of(KenoArt.CardHues[card], $"Card{card}", "CARD " + KenoCF.NumberToLetter(card + 1), 126, 42);
 
     static Node AllCardsButton(float width) => Button.Gold("SwitchButton", "ALL", width, 42);
 }

@@ -39,7 +39,8 @@ public sealed partial class Robot
     long getRaiseAmount(GeneralInfoObject info, string street)
     {
         var index = (int)Round(info.decideToRaiseRanking);
-        var blinds = RandomDouble(conf.GetRaiseAmountMin_preflop_array(street)![index], conf.GetRaiseAmountMax_preflop_array(street)![index]);
+        var (least, most) = (conf.GetRaiseAmountMin_preflop_array(street)!, conf.GetRaiseAmountMax_preflop_array(street)!);
+        var blinds = RandomDouble(least[index], most[index]);
         var levelFactor = (100 - negLevelPerc) * 0.4 / 100 + 1;
         return Math.Max(RoundToLong(Round(blinds * info.bigBlindBet / 10) * 10 * levelFactor), 0);
     }

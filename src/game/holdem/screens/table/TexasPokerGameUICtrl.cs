@@ -94,9 +94,10 @@ public sealed partial class TexasPokerGameUICtrl : TexasPokerGameUICtrl_Base
 
     bool GrowJackpot()
     {
-        if (!isClosed)
-            ShowJackpot(PDM.UpdateLevelData<long>(SampleDataKey.jackpotRewards, LevelConfig.Level, now => now + RandomHelper.Random(1, 20)));
-        return !isClosed;
+        if (isClosed)
+            return false;
+        ShowJackpot(PDM.UpdateLevelData<long>(SampleDataKey.jackpotRewards, LevelConfig.Level, now => now + RandomHelper.Random(1, 20)));
+        return true;
     }
 
     void ShowJackpot(long value) => _jackPotDescribe.Text = $"{LevelConfig.JackpotDescript}   Jackpot:{value.ToMoneyStr()}";

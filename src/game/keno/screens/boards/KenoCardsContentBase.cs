@@ -60,7 +60,10 @@ public abstract class KenoCardsContentBase : ViewBinding
     public virtual int GetCardPlayCount() => MarkNodes.Count(marks => KenoCF.MarkCountHaveReward(marks.Count));
 
     public virtual List<KenoGridNode>[] GetQuikpickNodes() =>
-        [.. AllNodes.Zip(MarkNodes, (cells, marks) => RandomHelper.RandomGet(cells, marks.Count > 0 ? marks.Count : levelConfig.MaxPick).ToList())];
+    [
+        .. AllNodes.Zip(MarkNodes, (cells, marks) =>
+            RandomHelper.RandomGet(cells, marks.Count > 0 ? marks.Count : levelConfig.MaxPick).ToList()),
+    ];
 
     /// <param name="conditon">Is given the card's index and the cell.</param>
     public virtual List<KenoGridNode> FindNodes(Func<int, KenoGridNode, bool> conditon) =>

@@ -18,8 +18,12 @@ public class KenoGridCtrl : Component, IPlaneEventObj
 
     public List<KenoGridNode> AllNodes => Grid?.AllNodes ?? [];
 
-    public void InitGrid(Node? nodePrefab, int hori, int vert, Action<KenoGridNode>? initNodeAction, Func<KenoGridNode>? nodeCreater = null) =>
-        (this.nodePrefab, HoriCount, VertCount, this.initNodeAction, this.nodeCreater) = (nodePrefab, hori, vert, initNodeAction, nodeCreater);
+    public void InitGrid(
+        Node? nodePrefab, int hori, int vert, Action<KenoGridNode>? initNodeAction, Func<KenoGridNode>? nodeCreater = null)
+    {
+        (HoriCount, VertCount) = (hori, vert);
+        (this.nodePrefab, this.initNodeAction, this.nodeCreater) = (nodePrefab, initNodeAction, nodeCreater);
+    }
 
     public void CreateGrid(int horiCount, int vertCount, Func<KenoGridNode>? nodeCreater)
     {

@@ -72,7 +72,11 @@ public sealed partial class KenoToolsUICtrl
     void ShowAffordableBets()
     {
         foreach (var (row, value) in betList.betSelectList.Children.Zip(GameConfig.KenoBetNumbers))
-            PCF.UpdateButton(row, row.Require<Button>().Interactable = PlayerGD.r.CoinCount >= value);
+        {
+            var affordable = PlayerGD.r.CoinCount >= value;
+            row.Require<Button>().Interactable = affordable;
+            PCF.UpdateButton(row, affordable);
+        }
     }
 
     void OnSelectBet(int count)

@@ -30,11 +30,15 @@ public sealed partial class KenoToolsUICtrl
         SchudleManger.I.Schudle(() => KenoCF.PlaySound(SoundType.keno_bonus), Pace.Slow, this);
     }
 
-    public void TipBounsGameFinish(long totleWin, Action callBack) => ShowTip(
-        "Bonus", $"You won {KenoGameContentCtrl.ToStringByBetCount(totleWin)} credit in this bouns game.", callBack, isAutoClose: true, BonusEndShown);
+    public void TipBounsGameFinish(long totleWin, Action callBack)
+    {
+        var credits = KenoGameContentCtrl.ToStringByBetCount(totleWin);
+        ShowTip("Bonus", $"You won {credits} credit in this bouns game.", callBack, isAutoClose: true, BonusEndShown);
+    }
 
     /// <summary>While another message shows, one that has something to do on closing waits its turn, and any other is dropped.</summary>
-    public void ShowTip(string title, string content, Action? onClose = null, bool isAutoClose = false, float AutoCloseTime = 0, bool isShowOk = true)
+    public void ShowTip(
+        string title, string content, Action? onClose = null, bool isAutoClose = false, float AutoCloseTime = 0, bool isShowOk = true)
     {
         var message = new Message(title, content, onClose, isAutoClose ? AutoCloseTime : null, isShowOk);
         if (!tipIsOpen)
@@ -63,7 +67,8 @@ public sealed partial class KenoToolsUICtrl
     {
         (latest, tipIsOpen, _tipBox.Active) = (message, true, true);
         tipBox.content.Get<ClipPlayer>().OrderPlay();
-        (tipBox.title.Text, tipBox.tip.Text, tipBox.ok.Node.Active) = (message.Title, message.Text, message.ShowsOk);
+        (tipBox.title.Text, tipBox.tip.Text) = (message.Title, message.Text);
+        (tipBox.ok.Node.Active, tipBox.cheer.Active) = (message.ShowsOk, !message.ShowsOk);
         if (message.ClosesAfter is { } seconds)
             SchudleManger.I.Schudle(CloseIfStillShown, seconds, this);
 

@@ -36,6 +36,9 @@ public sealed partial class KenoToolsUICtrl
 
     public int planeInfoType { get; private set; } = KenoPanel.PayTable;
 
+    static int MarksInView =>
+        Game.CardsCtrl.ShowsAllCards ? Game.GetNowMarkNodeCount() : Game.CardsCtrl.MarkNodes[Game.CardsCtrl.NowSelectIndex].Count;
+
     public void UpdatePlaneInfoUI(int planeType)
     {
         planeInfoType = planeType;
@@ -105,14 +108,13 @@ public sealed partial class KenoToolsUICtrl
         // In a card's own view the table is that card's: another card's marks would show prizes that this one cannot win.
         shownPayOuts = KenoCF.GetPayOutsByMarkCount(MarksInView);
         ShowPayOuts(multiple: 1);
-        var won = Game.GameState == KenoGameState.CallNumberFinish ? shownPayOuts.FindLastIndex(row => row.HitCount == Game.GetNowHitCount()) : -1;
+        var hits = Game.GetNowHitCount();
+        var won = Game.GameState == KenoGameState.CallNumberFinish ? shownPayOuts.FindLastIndex(row => row.HitCount == hits) : -1;
         var wonRow = payOutCtrl.payOutList.Children.ElementAtOrDefault(won);
         payOutCtrl.heightLight.Active = wonRow is not null;
         if (wonRow is not null)
             payOutCtrl.heightLight.Position = wonRow.Position;
     }
-
-    static int MarksInView => Game.CardsCtrl.ShowsAllCards ? Game.GetNowMarkNodeCount() : Game.CardsCtrl.MarkNodes[Game.CardsCtrl.NowSelectIndex].Count;
 
     void ShowPayOuts(int multiple)
     {

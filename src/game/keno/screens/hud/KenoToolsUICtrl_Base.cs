@@ -149,6 +149,9 @@ public abstract class KenoToolsUICtrl_Base : ViewBinding
         public readonly Label title = node.Require<Label>("Content/Background/Title/Text");
         public readonly Label tip = node.Require<Label>("Content/Tip");
         public readonly Button ok = node.Require<Button>("Content/Ok");
+
+        /// <summary>Takes the place of the button in a message that has none.</summary>
+        public readonly Node cheer = node.Require("Content/Cheer");
     }
 
     protected sealed class TourguideUI_IC(Node node)

@@ -109,12 +109,12 @@ public abstract class PlayerConfig
         Streets.Pick(street, feelAndPoss_preflop_array, feelAndPoss_flop_array, feelAndPoss_turn_array, feelAndPoss_river_array);
 
     /// <summary>The table of the given street, whatever the name says.</summary>
-    public double[]? GetRaiseAmountMin_preflop_array(string street) =>
-        Streets.Pick(street, raiseAmountMin_preflop_array, raiseAmountMin_flop_array, raiseAmountMin_turn_array, raiseAmountMin_river_array);
+    public double[]? GetRaiseAmountMin_preflop_array(string street) => Streets.Pick(
+        street, raiseAmountMin_preflop_array, raiseAmountMin_flop_array, raiseAmountMin_turn_array, raiseAmountMin_river_array);
 
     /// <inheritdoc cref="GetRaiseAmountMin_preflop_array"/>
-    public double[]? GetRaiseAmountMax_preflop_array(string street) =>
-        Streets.Pick(street, raiseAmountMax_preflop_array, raiseAmountMax_flop_array, raiseAmountMax_turn_array, raiseAmountMax_river_array);
+    public double[]? GetRaiseAmountMax_preflop_array(string street) => Streets.Pick(
+        street, raiseAmountMax_preflop_array, raiseAmountMax_flop_array, raiseAmountMax_turn_array, raiseAmountMax_river_array);
 
     public PlayerToManyCalledObject? GetToManyCalled(string street) =>
         Streets.Pick(street, toManyCalled_preflop_obj!, toManyCalled_flop_obj!, toManyCalled_turn_obj!, toManyCalled_river_obj!);

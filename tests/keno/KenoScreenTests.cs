@@ -1,0 +1,145 @@
+using ExcelReadCode;
+using ExcelReader;
+using Keno;
+
+namespace Quoxvale.Tests.KenoTests;
+
+/// <summary>The boards, the panels and the controls between rounds.</summary>
+public class KenoScreenTests
+{
+    [Fact]
+    public void ACardsOwnViewMarksThatCardAndShowsOnlyWhatItWon() => Play.Run(game =>
+    {
+        game.EnterKeno();
+        game.MarkKeno([9]);
+        game.Click("CardCountSwap");
+        game.Step(3);
+        game.MarkKeno([1, 2], card: 0);
+        game.Click("CardButtons/Card2");
+        game.MarkKeno([1, 2, 3, 4, 57, 58, 58]);
+        Assert.Equal([2, 0, 5, 0], game.Keno.CardsCtrl.GetCardsMarkCounts());
+
+        game.RigKenoDraw(1, 2, 3);
+        game.PlayKenoRound();
+        Assert.Equal((3, "3 pays 3"), (LitBalls(game), LitPrize(game)));
+        game.Click("CardButtons/Card0");
+        Assert.Equal((2, "2 pays 15"), (LitBalls(game), LitPrize(game)));
+        game.Click("CardButtons/Card1");
+        Assert.Equal((0, null), (LitBalls(game), LitPrize(game)));
+
+        game.Click("SwitchButton");
+        Assert.Equal(["15", "0", "3", "0"], Texts(game, "CardInfos/WinCount"));
+        game.Click("Quikpick");
+        Assert.Equal([2, 10, 5, 10], game.Keno.CardsCtrl.GetCardsMarkCounts());
+    });
+
+    [Fact]
+    public void TheSummaryOfManyCardsMarksAllThatHaveRoom() => Play.Run(game =>
+    {
+        game.ReachLobby();
+        Row(KenoLevel.TenCards).CardCount = 3;
+        game.EnterKeno(KenoLevel.TenCards);
+        Assert.Equal(["Crad A", "Crad B", "Crad C"], Texts(game, "CardInfos/CardName"));
+
+        game.Click(game.Find("CardButtons")!.Children[1]);
+        game.MarkKeno(Enumerable.Range(1, 10));
+        Assert.Equal(Enumerable.Repeat("B", 10), Texts(game, "KenoMultipCards/Index"));
+
+        game.Click("SwitchButton");
+        game.MarkKeno([33]);
+        Assert.Equal(["1/10", "10/10", "1/10"], Texts(game, "CardInfos/MarkCount"));
+        game.MarkKeno([10]);
+        Assert.Equal(["1/10", "9/10", "1/10"], Texts(game, "CardInfos/MarkCount"));
+        game.Click("Erase");
+        Assert.Empty(game.FindAll("KenoMultipCards/Tip"));
+    });
+
+    [Fact]
+    public void TheBetControlsFollowTheLevelLimitAndThePurse() => Play.Run(game =>
+    {
+        int UsableBets() => game.Find("BetSelectList")!.Children.Count(row => row.Require<Button>().Interactable);
+        game.EnterKeno(coins: 99);
+        game.MarkKeno([1, 2]);
+        game.Click("MaxBet");
+        Assert.Equal(["150"], Texts(game, "PayOutList/Win"));
+        game.Click("MinBet");
+        Assert.Equal(["15"], Texts(game, "PayOutList/Win"));
+
+        game.Click("BetCount");
+        game.Wait(0.6f);
+        Assert.Equal(3, UsableBets());
+        game.Click("BetSelect/Close");
+        game.WaitUntilGone("BetSelect");
+        PDM.ChangeCoin(2900);
+        game.ChooseKenoBet(500);
+        Assert.Equal(("$5", "5.99"), (game.TextOf("BetCountText"), game.TextOf("BottomInfos/Credit")));
+    });
+
+    [Fact]
+    public void TooFewMarksCostNothingAndAMessageOutlivesTheOneClosedJustBefore() => Play.Run(game =>
+    {
+        game.ReachLobby();
+        Row(KenoLevel.Classic).MinPick = 4;
+        game.EnterKeno();
+        game.Click("HotCold");
+        Assert.Empty(Texts(game, "HotColdPart/Hits"));
+        game.MarkKeno([1, 2, 3]);
+        game.Click("StartAndStop");
+        Assert.Equal((3000, "Pick 4 numbes to play."), (PlayerGD.r.CoinCount, game.TextOf("TipBox/Tip")));
+
+        game.Click("TipBox/Ok");
+        KenoToolsUICtrl.I.ShowMaxPickTip(10);
+        game.Wait(1);
+        Assert.Equal("You can pick 10 numbers only.", game.TextOf("TipBox/Tip"));
+        game.Click("TipBox/Ok");
+        game.WaitUntilGone("TipBox");
+    });
+
+    [Fact]
+    public void TheGuideDiesWithTheScreenAndEndsWithTheFirstRound() => Play.Run(game =>
+    {
+        game.EnterKeno();
+        game.LeaveGame(QXVGameType.Keno);
+        game.Wait(6);
+
+        game.EnterKeno();
+        game.WaitFor("TourguideUI");
+        Assert.Equal(game.Find("PickPos")!.Position, game.Find("TourguideUI/Hand")!.Position);
+        game.Click("Quikpick");
+        Assert.Equal(game.Find("TourguideUI/StartPos")!.Position, game.Find("TourguideUI/Hand")!.Position);
+        game.PlayKenoRound();
+        Assert.Equal(5, game.Sounds.Count(sound => sound is "hit" or "show"));
+        game.LeaveGame(QXVGameType.Keno);
+
+        game.EnterKeno();
+        game.Wait(6);
+        Assert.False(game.IsShown("TourguideUI"));
+    });
+
+    [Fact]
+    public void ALevelThatWouldNeverPayIsRefused() => Play.Run(game =>
+    {
+        game.ReachLobby();
+        Row(KenoLevel.Classic).SpecilType = 0;
+        game.Click(game.ShowTile(QXVGameType.Keno, (int)KenoLevel.Classic));
+        game.Wait(2);
+        game.ExpectProblem("Keno level 1");
+        Assert.False(game.IsShown("KenoGameMain"));
+    });
+
+    static KenoGameLevelConfig Row(KenoLevel level) =>
+        TableDataMannager.I.GetTableRowDatas<KenoGameLevelConfig>(KenoCF.ExcelConfigName)!.Find(row => row.Level == (int)level)!;
+
+    static IEnumerable<string> Texts(GameDriver game, string path) => game.FindAll(path).Select(node => node.Require<Label>().Text);
+
+    static int LitBalls(GameDriver game) => game.FindAll("BallContaner/On").Count;
+
+    /// <summary>The paytable's highlighted row, if any.</summary>
+    static string? LitPrize(GameDriver game)
+    {
+        if (!game.IsShown("HeightLight"))
+            return null;
+        var row = game.FindAll("PayOutList/Row").MinBy(row => Vector2.Distance(row.Position, game.Find("HeightLight")!.Position))!;
+        return $"{row.Require<Label>("Hits").Text} pays {row.Require<Label>("Win").Text}";
+    }
+}
