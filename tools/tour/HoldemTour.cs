@@ -21,6 +21,9 @@ static class HoldemTour
         game.StayInUntil(() => Table.PrefabIc.winType.Active);
         Shoot(game, "holdem-showdown", after: 1.3f);
         Visit(game, "Top", "HistoryUI", "holdem-history");
+
+        // More than all the others hold, so that the human lasts until a hand is won.
+        Human.TotalChips = 50_000_000;
         game.StayInUntil(() => Table.SelfCtrl.PlayerItemCtrl.Node.Require("WinObj").Active);
         Shoot(game, "holdem-hand-won");
     });

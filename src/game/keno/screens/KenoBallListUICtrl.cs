@@ -56,7 +56,7 @@ public sealed class KenoBallListUICtrl : KenoBallListCtrl_Base
     public void UpdateBallHitStates()
     {
         var game = KenoGameContentCtrl.I;
-        foreach (var (ball, number) in allBalls)
+        foreach (var (ball, number, _) in allBalls)
             PCF.UpdateButton(ball, game.GameState != KenoGameState.SelectNumber && game.NowSelectIsMarkNumber(number));
     }
 
@@ -74,5 +74,5 @@ public sealed class KenoBallListUICtrl : KenoBallListCtrl_Base
         ballHeight = _ballPrefab.Size.Y;
     }
 
-    sealed record BallData(Node ball, int number);
+    sealed record BallData(Node ball, int number, bool isKey = false);
 }

@@ -46,7 +46,7 @@ sealed class KenoArt : IContentPack
     public static string RuleOf(KenoGameLevelConfig level) => level switch
     {
         { HaveJackpot: true } => "Hit all 10 on one card for the jackpot",
-        { SpecilType: (int)KenoSpecilType.HaveBouns } => "One-card last-ball wins give free games",
+        { SpecilType: (int)KenoSpecilType.HaveBouns } => "Win with the last ball for free games",
         { SpecilType: (int)KenoSpecilType.PayOut_x4 } => "Win with the last ball for 4X the pay",
         { CardCount: > 1 } => "One draw plays on every card",
         _ => "20 of 80 numbers are drawn",

@@ -140,6 +140,7 @@ static class KenoHud
         Row("Head", 8,
             Button.Red("HotNumber", "HOT", 127, 42, "noto:fire"),
             Button.Blue("ColdNumber", "COLD", 127, 42, "noto:snowflake")).At(0, HeadY),
+        Group("HeightLight").Hidden(),
         Rows("PayOutList", 10, 35, _ =>
             [Label.Heading("Hits", "", 22).Tinted(Hue.Gold.Light).At(-67, 0), Label.Heading("Win", "", 22).Tinted(0xA8E0FF).At(67, 0)]),
         Hint("noto:thermometer", "Play a round to see which numbers come up most and least."));

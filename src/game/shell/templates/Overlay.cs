@@ -18,7 +18,7 @@ static class Overlay
                         Label.Title("Value", "", 32).Sized(200, 44).Pivoted(Anchor.Left).Aligned(Anchor.Left))
                     .With<IconValueCtrl>().Hidden(),
                 Hands().Hidden(),
-                Notice("TipBlindChange", "").At(0, -10).Hidden()
+                Notice("TipBlindChange", "").Sized(640, 128).At(0, -10).Hidden()
                     .Animated(new Clip().ScaleY("", (0, 0), (Pace.Normal, 1, Ease.OutBack)).Alpha("", (0, 0), (Pace.Quick, 1))),
                 Notice("TipAdShow", "A short break is coming up").Hidden(),
                 RewardPopup().Hidden(),

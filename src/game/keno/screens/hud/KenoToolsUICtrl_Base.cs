@@ -123,6 +123,7 @@ public abstract class KenoToolsUICtrl_Base : ViewBinding
     protected sealed class HotColdPart_IC(Node node)
     {
         public readonly Node self = node;
+        public readonly Node heightLight = node.Require("HeightLight");
         public readonly Button hotNumber = node.Require<Button>("Head/HotNumber");
         public readonly Button coldNumber = node.Require<Button>("Head/ColdNumber");
         public readonly Node payOutList = node.Require("PayOutList");
