@@ -108,11 +108,17 @@ public sealed class LogManger : SingleObject<LogManger>
 
     void Flush()
     {
+        if (!linesForFile.IsEmpty)
+            UseFile(AppendLines);
+    }
+
+    /// <summary>The lines are taken first, so that they do not pile up while the file cannot be opened.</summary>
+    void AppendLines()
+    {
         var lines = new StringBuilder();
         while (linesForFile.TryDequeue(out var line))
             lines.Append(line);
-        if (lines.Length > 0)
-            UseFile(() => File.AppendAllText(logFilePath, lines.ToString()));
+        File.AppendAllText(logFilePath, lines.ToString());
     }
 
     /// <summary>Only the first failure is reported: the report is itself a line that cannot be written.</summary>
