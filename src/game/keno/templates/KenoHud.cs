@@ -160,7 +160,8 @@ static class KenoHud
 
     static Node BonusHint() => Page("BounsTip",
         Label.Title("Head", "BONUS", 34).At(0, HeadY - 6),
-        Hint("noto:wrapped-gift", "Win on one card with the last ball among your picks, and get 12 free games at double the pay.").At(0, 20));
+        Hint("noto:wrapped-gift", "Win on one card with the last ball among your picks, and get 12 free games at double the pay.")
+            .At(0, 20));
 
     static Node FourTimesSign() => Group("PayOut4XTip",
         Picture("Rays", Art.Sunburst).Sized(420),
