@@ -129,6 +129,63 @@ public class PlayedRoundTests
         game.WaitFor("NoPower");
     }, Quick);
 
+    [Fact]
+    public void PowersBoughtInARoundWakeTheMeterAndTheirHintGoesOnceTaken() => Play.Run(game =>
+    {
+        game.EnterBingo();
+        PlayerGD.w.PowerData = [];
+        var meter = game.StartBingo(cards: 1).Engine.PowersManager!;
+        game.WaitFor("NoPower");
+
+        InAppPurchManager.I.Purch(IAPGoods.Powerx15.ToGoodId(), null);
+        game.WaitFor("PowerIcon");
+        int withoutHint = game.Find("ToolUI/Power").Children.Count;
+        meter.DoCharge(meter.ChargeFullNeed);
+        game.WaitUntil(() => game.Find("ToolUI/Power").Children.Count > withoutHint, within: 1);
+        game.Click("PowerIcon");
+        game.WaitFor("Cooling");
+
+        Assert.Equal((14, withoutHint), (PlayerGD.r.GetPowerCount(), game.Find("ToolUI/Power").Children.Count));
+        Assert.Equal(1, AccountDataManager.GetInt(SampleDataKey.IsTipUsePower, 0));
+    }, Quick);
+
+    [Fact]
+    public void APowerUsedBeforeItsHintCameUpLeavesNoHandBehind() => Play.Run(game =>
+    {
+        game.EnterBingo();
+        var engine = game.StartBingo(cards: 1).BVEngine;
+        int withoutHint = game.Find("ToolUI/Power").Children.Count;
+
+        engine.PowersManager!.DoCharge(4);
+        engine.UsePowerItem();
+        game.WaitFor("Cooling");
+        game.Step();
+
+        Assert.Equal(withoutHint, game.Find("ToolUI/Power").Children.Count);
+    }, Quick);
+
+    [Fact]
+    public void AutoDaubSpendsPowersByItselfUntilTheSettingsTakeItAway() => Play.Run(game =>
+    {
+        game.EnterBingo();
+        PlayerGD.w.PowerData = [new(ItemType.CoinTool, 1)];
+        var screen = game.StartBingo(cards: 6);
+        int Missed() => screen.PanelCtrls.Sum(card => card.GetMissNodes([.. CallNumberManager.I.AleryCallNumbers.Skip(1)]).Count);
+        game.Wait(1);
+        game.Click("ToolUI/AutoSelect");
+        game.CallBalls(12);
+        game.Wait(2);
+        Assert.Equal((0, 0), (Missed(), PlayerGD.r.GetPowerCount()));
+
+        game.Click("ToolUI/Menu");
+        game.Click("GameSetUI/AutoDaube");
+        game.Click("GameSetUI/Close");
+        game.CallBalls(12);
+
+        Assert.False(game.IsShown("ToolUI/AutoSelect"));
+        Assert.InRange(Missed(), 10, 72);
+    }, Quick);
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -1,5 +1,6 @@
 using Bingo.Core;
 using Bingo.Vantor;
+using Quoxvale.Tests.ServicesTests;
 
 namespace Quoxvale.Tests.BingoTests;
 
@@ -49,6 +50,68 @@ public class RoundEndingTests
 
         Assert.All(screen.Engine.PanelDatas, card => Assert.NotEmpty(card.BingoInfos));
         Assert.Equal(screen.Engine.PanelDatas.Sum(card => card.BingoInfos.Count), screen.Engine.GetNRR(ItemType.Bingo));
+    }, Quick);
+
+    [Fact]
+    public void ARocketIsPaidOnEveryCardEvenWhenFramesCrawl() => Play.Run(game =>
+    {
+        var screen = CallAllBalls(game, cards: 6);
+        game.Click("RocketButton");
+        game.Click("BuyRocket/Buy");
+        game.WaitUntil(() => screen.IsRocketLaunched);
+
+        // The bus passes one message a frame, so the last daubs land after the round has ended.
+        while (screen.Engine.GameState != BingoGameState.GameOver)
+            game.LongFrame(Clock.LongestFrame);
+        game.WaitFor<SummaryUICtrl>();
+
+        Assert.DoesNotContain(0, screen.Engine.PanelDatas.Select(card => card.BingoInfos.Count));
+        Assert.Equal(screen.Engine.PanelDatas.Sum(card => card.BingoInfos.Count), screen.Engine.GetNRR(ItemType.Bingo));
+    }, Quick);
+
+    [Fact]
+    public void AnOfferTakesNoClicksWhileItsPurchaseIsPendingAndComesBackWhenItFails() => Play.Run(game =>
+    {
+        var screen = CallAllBalls(game, cards: 1);
+        var phone = new FakePhone();
+        AppConst.Channel = GameChannel.Google;
+        InAppPurchManager.I.Init();
+        void Answer(int code) => FakePhone.Report("googleIap", code, StoreGoods.StoreIdOf(IAPGoods.Rocket.ToGoodId()));
+
+        game.Click("RocketButton");
+        game.Click("BuyRocket/Buy");
+        game.Wait(1);
+        game.ClickAt("BuyRocket/Buy");
+        game.ClickAt("BuyRocket/NoBuy");
+        game.Wait(40);
+        Assert.Single(phone.Calls, call => call.StartsWith("Pay("));
+        Assert.True(game.IsShown("BuyRocket"));
+
+        Answer(code: 0);
+        game.Click("RocketButton");
+        game.Click("BuyRocket/Buy");
+        game.Wait(2);
+        Assert.False(screen.IsRocketLaunched);
+        Answer(SDKManager.Succeeded);
+        game.WaitUntil(() => screen.IsRocketLaunched, within: 1);
+    }, Quick);
+
+    [Theory]
+    [InlineData("ToolUI/Menu", "GameSetUI")]
+    [InlineData("NoPower", "GameChargeUI")]
+    public void ADialogThatIsOpenWhenTheRoundEndsGoesWithIt(string button, string dialog) => Play.Run(game =>
+    {
+        game.EnterBingo();
+        PlayerGD.w.PowerData = [];
+        var screen = game.StartBingo(cards: 1);
+        game.Click(button);
+        game.WaitFor(dialog);
+
+        screen.DoGameOver(BCCDAF.GO_NoPanel);
+        game.WaitFor<SummaryUICtrl>();
+
+        Assert.False(game.IsShown(dialog));
+        Assert.True(Caller.IsStop);
     }, Quick);
 
     [Fact]

@@ -27,7 +27,20 @@ public class RoundTests
             cards.AddRange(engine.PanelDatas);
         }
         Assert.InRange(cards.Average(card => card.BingoInfos.Count), 0.45, 0.49);
-        Assert.InRange(cards.Where(card => card.TargetBingoCount == 1).Average(card => card.BingoInfos.Count), 1.14, 1.24);
+    });
+
+    [Fact]
+    public void WinnersGetALittleMoreThanTheirPlan() => Play.Run(_ =>
+    {
+        foreach (var (planned, mean) in new[] { (1, 1.19), (2, 2.23), (3, 3.26), (4, 4.39) })
+        {
+            var bingos = Enumerable.Range(0, 400).SelectMany(_ =>
+            {
+                BingoRounds.PlanWinners(BingoRounds.Classic, planned);
+                return BingoRounds.Deal(cards: 6).PlayOut().PanelDatas.Select(card => card.BingoInfos.Count);
+            });
+            Assert.Equal(mean, bingos.Average(), tolerance: 0.05);
+        }
     });
 
     [Fact]

@@ -1,5 +1,6 @@
 using Bingo.Core;
 using Bingo.Vantor;
+using ExcelReadCode;
 
 namespace Quoxvale.Tests.BingoTests;
 
@@ -50,6 +51,24 @@ public class SummaryTests
         Assert.Equal(("32", "2/12"), (game.TextOf("DiamonReward/Count"), game.TextOf("CollectProgress/CollectProgress")));
         Assert.Equal(10, game.Find("Puzzle/12").Children.Count(cover => cover.Active));
         Assert.Equal($"{PlayerGD.r.DiamonCount}", game.TextOf("SummaryUI/Diamond/Count"));
+    }, Quick);
+
+    [Fact]
+    public void ABoxCanHoldThePieceThatFinishesThePuzzle() => Play.Run(game =>
+    {
+        game.EnterBingo();
+        var puzzle = BingoRounds.LeaveOnePuzzlePiece();
+        BVPCD.Rows<BoxConfig>().ForEach(box => box.Rewards = [new() { Type = "Puzzle", Count = 2, Probability = 1 }]);
+
+        game.OpenBingoSummary((ItemType.Box, 1));
+        game.WatchBingoSummary();
+
+        Assert.True(puzzle.IsFinish && game.IsShown("FinishFlag"));
+        Assert.Equal(("20/20", 7), (game.TextOf("CollectProgress/CollectProgress"), PlayerGD.r.HouriBounsCount));
+        game.Click("ContiuneButton");
+        game.WaitFor("BetSelectUI/BoxReward");
+        game.Step(2);
+        Assert.False(game.IsShown("BetSelectUI/PuzzleReward"));
     }, Quick);
 
     [Theory]

@@ -70,6 +70,41 @@ static class BingoTour
         Picture(game, "summary", after: 1.8f);
     });
 
+    [Walk]
+    static void FinishedPuzzle() => Play.Run(game =>
+    {
+        game.EnterBingo();
+        BingoRounds.LeaveOnePuzzlePiece();
+        game.OpenBingoSummary((ItemType.Puzzle, 1), (ItemType.MarkNumber, 108));
+        game.WaitFor("RewadTip/Ok");
+        Picture(game, "puzzle-gift", after: 1);
+        game.WatchBingoSummary();
+        Picture(game, "summary-end", after: 2);
+        game.Click("ContiuneButton");
+        game.WaitFor<BetSelectUICtrl>();
+        game.Wait(3);
+        game.Click("BetReduce");
+        Picture(game, "bet-lowest", after: 1);
+    });
+
+    [Walk]
+    static void Powers() => Play.Run(game =>
+    {
+        game.EnterBingo();
+        PlayerGD.w.PowerData = [new(ItemType.DoubleAllWin, 1)];
+        var screen = game.StartBingo(cards: 6, bet: 10);
+        screen.Engine.PowersManager!.DoCharge(4);
+        game.Wait(1);
+        game.Click("PowerIcon");
+        game.Wait(1.5f);
+        var card = screen.PanelCtrls[0];
+        card.Daub(card.PanelData.FindAllNodes(cell => cell.ItemType.IsEqueal(ItemType.DoubleAllWin)));
+        Picture(game, "double-win", after: 2.2f);
+        game.WaitFor("NoPower");
+        game.Click("ThreePage");
+        Picture(game, "no-power", after: 1);
+    });
+
     static void Picture(GameDriver game, string name, float after)
     {
         game.MoveAway();

@@ -1,3 +1,4 @@
+using Bingo.Common;
 using Bingo.Core;
 using Bingo.Vantor;
 
@@ -13,10 +14,21 @@ public static class BingoRounds
         BingoVantorEngine.ChooseTheme(BVPCD.GetBigLevelConfig(level)!, BVPCD.GetBigFirstSmallLevelConfig(level)!);
 
     /// <summary>Has the next twenty cards of a theme planned to win.</summary>
-    public static void PlanWinners(int level)
+    public static void PlanWinners(int level, int bingos = 1)
     {
-        var plan = new BingoRewardCtrl.CardBingoCountData { data = [.. Enumerable.Repeat(1, BingoRewardCtrl.LevelDataCount)] };
+        var plan = new BingoRewardCtrl.CardBingoCountData { data = [.. Enumerable.Repeat(bingos, BingoRewardCtrl.LevelDataCount)] };
         AccountDataManager.SetString(BingoRewardCtrl.SAVEKEY, JsonHelper.ToJson(new Dictionary<int, object> { [level] = plan }), true);
+    }
+
+    /// <summary>Fills in the chosen theme's puzzle but for the last piece of its last level.</summary>
+    public static PuzzleDeatil LeaveOnePuzzlePiece()
+    {
+        var puzzle = BingoVantorEngine.PuzzleDeatil;
+        puzzle.NowLevel = PuzzleDeatil.LastLevel;
+        puzzle.ResetGet(BingoVantorEngine.LevelConfig.Puzzle3Count);
+        puzzle.GetCount = puzzle.Detail.Count - 1;
+        puzzle.SetIsUsed(puzzle.RandomGetUnUsePos(puzzle.GetCount));
+        return puzzle;
     }
 
     /// <summary>A round at the moment before its first ball: cards dealt, centres daubed. Nothing is staked.</summary>

@@ -101,7 +101,8 @@ public sealed class ItemArt : IContentPack
         sketch.Stroke(flask, Hue.Blue.Lip, 2);
         sketch.Fill(Shape.Box(22, 2, 20, 9, 3), Brush.Vertical(0xE0A566, 0x8E5222));
         sketch.Stroke(Shape.Arc(32, 39, 17, 195, 45), Color.White, 2.5f);
-        sketch.Text("XP", Styles.Outlined(19, Hue.Blue.Lip), 32, 42);
+        // Up by the neck: on a card, the cell's number lies over the middle.
+        sketch.Text("XP", Styles.Outlined(17, Hue.Blue.Lip), 52, 11);
     }
 
     static void Dauber(Sketch sketch, Hue ink, int daubs)

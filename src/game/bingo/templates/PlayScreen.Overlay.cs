@@ -69,7 +69,7 @@ static partial class PlayScreen
             Picture("Rays", Art.Sunburst).Sized(176).At(0, 52),
             Icon("Rocket", "noto:rocket", 116).At(0, 52)
                 .Playing(new Clip().Y("", (0, 48), (0.7f, 58, Ease.InOutSine), (1.4f, 48, Ease.InOutSine)).Looping()),
-            Label.Paragraph("Promise", "A bingo on every card", 150, 50, 18).At(0, -48),
+            Label.Paragraph("Promise", "A bingo on\nevery card", 150, 50, 18).At(0, -48),
             Buttons.Face(Hue.Green, "Face", "ROCKET", 156, 54).At(0, -108));
 
     static Node RoundOverBanner() =>

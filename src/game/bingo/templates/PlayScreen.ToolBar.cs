@@ -25,7 +25,11 @@ static partial class PlayScreen
             Group("ChangeCard", PageButton("TwoPage", 2), PageButton("ThreePage", 3)).At(CardsX, BottomY),
             MissedBanner(),
             Layer("TempContaner"),
-            Group("Prefabs", Group("Ballprefabs", Times(BingoCard.Letters.Length, Ball)), BingoEffects.TypeIcon()).Hidden())
+            Group("Prefabs",
+                Group("Ballprefabs", Times(BingoCard.Letters.Length, Ball)),
+                BingoEffects.TypeIcon(),
+                ClassicTheme.WinningCellLight(nameof(BVToolUIPrefabTypes.NodeBingoEffect)),
+                BingoEffects.BingoBanner()).Hidden())
             .With<BingoVantorToolUICtrl>();
 
     static Node BallRail() =>

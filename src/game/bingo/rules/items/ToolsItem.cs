@@ -1,3 +1,5 @@
+using Quoxvale;
+
 namespace Bingo.Core;
 
 /// <summary>A stack of one kind of item. Saved by field name; a negative count in a change request takes units away.</summary>
@@ -15,7 +17,7 @@ public class ToolsItem
     public ToolsItem(ItemType type, int count) => (Type, Count) = (type, count);
 
     /// <summary>An unknown type name gives <see cref="ItemType.None"/>.</summary>
-    public ToolsItem(string? typeName, int count) : this(Enum.TryParse(typeName, out ItemType type) ? type : ItemType.None, count)
+    public ToolsItem(string? typeName, int count) : this(PCF.PraseEnum<ItemType>(typeName), count)
     {
     }
 

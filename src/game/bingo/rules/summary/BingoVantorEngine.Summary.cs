@@ -8,7 +8,9 @@ namespace Bingo.Vantor;
 // Settling a finished round. Everything is paid here at once and silently; the summary screen only replays the records.
 public partial class BingoVantorEngine
 {
-    const int CoinsPerCoinToolAndGemBet = 10;
+    /// <summary>For each gem of the bet on a card.</summary>
+    const int CoinsPerCoinTool = 10;
+
     const int GemsPerDiamondTool = 1;
     const int GemsPerLevel = 2;
     const int LeastLevelUpCoins = 100;
@@ -48,7 +50,7 @@ public partial class BingoVantorEngine
 
     void CashInCellItems()
     {
-        Collect(ItemType.Coin, GetNRR(ItemType.CoinTool) * CoinsPerCoinToolAndGemBet * PerCardBet);
+        Collect(ItemType.Coin, GetNRR(ItemType.CoinTool) * CoinsPerCoinTool * PerCardBet);
         Collect(ItemType.Diamond, GetNRR(ItemType.DiamondTool) * GemsPerDiamondTool);
     }
 

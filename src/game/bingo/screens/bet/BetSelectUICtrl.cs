@@ -8,6 +8,8 @@ namespace Bingo.Vantor;
 public class BetSelectUICtrl : BingoVantorBetSelectUICtrl_Base
 {
     const int NeverPlayed = -1;
+    const int FirstBetsInPurse = 15;
+    const int LowestFirstBet = 2;
     const float OffToTheRight = 1334;
     const float Beat = 0.5f;
     const float PulseStep = 0.1f;
@@ -35,8 +37,8 @@ public class BetSelectUICtrl : BingoVantorBetSelectUICtrl_Base
     /// <summary>The bet suggested for the very first round: the step nearest to a fifteenth of the player's gems, and 2 at least.</summary>
     public static int FirstBet(long gems, int[] ladder)
     {
-        int nearest = ladder.MinBy(step => Math.Abs(step - gems / 15));
-        return nearest < 3 ? 2 : nearest;
+        int nearest = ladder.MinBy(step => Math.Abs(step - gems / FirstBetsInPurse));
+        return Math.Max(nearest, LowestFirstBet);
     }
 
     protected override void Awake()

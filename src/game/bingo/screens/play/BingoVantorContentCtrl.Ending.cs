@@ -38,9 +38,19 @@ public partial class BingoVantorContentCtrl
     public override void UseRocket()
     {
         IsRocketLaunched = true;
+        ToolBar.EnableControls(false);
         BVPCD.PlaySound(SoundType.rocket);
-        BVEngine.UseRoket().ForEach(card => card.GetPanelCtrl().UseRocket());
-        this.Later(RocketSeconds, () => DoGameOver(BCCDAF.GO_Rocket));
+        var views = BVEngine.UseRoket().ConvertAll(card => card.GetPanelCtrl());
+        var daubsOwed = BingoVantorEngine.LevelConfig.IsClassic()
+            ? views.ConvertAll(view => CTuple.Create(view, view.GetUseRocketNodes(), BCCDAF.Nst_Rocket))
+            : [];
+        views.ForEach(view => view.UseRocket());
+        this.Later(RocketSeconds, () =>
+        {
+            // Bingos are counted at game over. When frames are slow, some of the rocket's daubs are still waiting on the bus.
+            daubsOwed.ForEach(daubs => OnSelectNode(BingoGameEvent.SelectNode, daubs));
+            DoGameOver(BCCDAF.GO_Rocket);
+        });
     }
 
     public override void DoQuitGameIn(int id, object? msg) => DoGameOver(BCCDAF.GO_ForceQuit);
@@ -48,6 +58,9 @@ public partial class BingoVantorContentCtrl
     public override void DoGameOverTask(int gameOverType)
     {
         base.DoGameOverTask(gameOverType);
+        ToolBar.EnableControls(false);
+        // A daub that was under way when the menu opened can still end the round.
+        Stage.Find<GameSetUICtrl>()?.CloseUI();
         ShowGameOverTip(gameOverType);
         CheckShowTipMissBall(gameOverType);
         CloseGameMain(gameOverType);
@@ -82,6 +95,8 @@ public partial class BingoVantorContentCtrl
 
     public virtual void CloseGameMain(int gameOverType) => AddStep(() => TipUIManagerCtrl.I.SenceSwapAniShow(() =>
     {
+        // The power shop does not pause a round, so it may still be open.
+        UIManager.I.Close(UITypeDefine.GameChargeUI);
         BVPCD.CloseGameMain();
         UIManager.I.OpenUI(gameOverType == BCCDAF.GO_ForceQuit ? UITypeDefine.LevelMapUI : UITypeDefine.SummaryUI);
     }));

@@ -55,6 +55,12 @@ public partial class BingoVantorContentCtrl : BingoVantorGameMainCtrl_Base
 
     public override void ShowReading() => Overlay.ShowReading123(NextStep);
 
+    public override void GameStart()
+    {
+        base.GameStart();
+        ToolBar.EnableControls(true);
+    }
+
     /// <summary>Turns forwards or backwards by some pages, wrapping round.</summary>
     public void TurnPages(int pages) => DoChangePage((NowPage - 1 + pages + MaxPage) % MaxPage + 1);
 

@@ -54,6 +54,8 @@ public partial class BingoVantorToolUICtrl
         {
             powerIc.powerUpLight.Active = false;
             powerIc.powerIcon.Node.Get<ClipPlayer>().MyStop(true);
+            // The power may have been used before its hint came up.
+            RemovePowerHint();
         }
 
         powerIc.cooling.Node.Active = now == PowerState.Cooling;
@@ -104,10 +106,16 @@ public partial class BingoVantorToolUICtrl
     void OnClickPowerIcon()
     {
         Engine.UsePowerItem();
+        if (powerHint.IsAlive())
+            AccountDataManager.SetInt(SampleDataKey.IsTipUsePower, 1, true);
+        RemovePowerHint();
+    }
+
+    void RemovePowerHint()
+    {
         if (powerHint.IsMissing())
             return;
         powerHint.Destroy();
-        AccountDataManager.SetInt(SampleDataKey.IsTipUsePower, 1, true);
         TipUIManagerCtrl.I.HiddenHandTip();
     }
 

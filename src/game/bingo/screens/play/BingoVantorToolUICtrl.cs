@@ -54,6 +54,7 @@ public partial class BingoVantorToolUICtrl : BingoVantorToolUICtrl_Base
         InitPower();
         ShowBallsLeft();
         ShowAutoSelect();
+        EnableControls(false);
 
         var ballsAway = _addBallHiddenPos.Position;
         var powerAway = powerIc.powerHiddenPos.Position;
@@ -69,6 +70,9 @@ public partial class BingoVantorToolUICtrl : BingoVantorToolUICtrl_Base
         MessageManger.I.RemoveEvent(this);
         powerManager?.OnCoolUpdate -= OnCoolUpdate;
     }
+
+    /// <summary>The buttons that pause, lengthen or end a round are grey before its first ball and once its end is settled.</summary>
+    public void EnableControls(bool enabled) => _menu.Interactable = _addBall.Interactable = _endGameButton.Interactable = enabled;
 
     /// <summary>Marks the called numbers that were left undaubed, under a banner, and then calls back.</summary>
     public void ShowMissBall(List<BingoGridNode> nodes, Action callback)

@@ -76,7 +76,8 @@ public partial class SummaryUICtrl : BingoVantorSummaryUICtrl_Base
         if (!isSettled || isLeaving)
             return false;
         PCF.ClearnTask(SummaryTask);
-        return isLeaving = true;
+        isLeaving = true;
+        return true;
     }
 
     void DoSummaryTask()

@@ -27,12 +27,13 @@ sealed class ClassicTheme : BingoTheme
 
     protected override Hue TileHue => Hue.Pink;
 
+    public static Node WinningCellLight(string name) =>
+        Picture(name, WinningCell).Animated(new Clip().Scale("", (0, 0.3f), (0.2f, 1.3f, Ease.OutQuad), (0.4f, 1, Ease.InQuad)));
+
     protected override Node Card() =>
         BingoCard.Of<BingoVantorClassicPanelCtrl>(PanelPath, Look,
             BingoCard.ColumnLetters(68).At(0, BingoCard.HeaderY),
-            BingoCard.Cells(Look,
-                Picture("BingoEffct", WinningCell).Animated(
-                    new Clip().Scale("", (0, 0.3f), (0.2f, 1.3f, Ease.OutQuad), (0.4f, 1, Ease.InQuad)))),
+            BingoCard.Cells(Look, WinningCellLight("BingoEffct")),
             Text("CardWord", "CARD", FooterText).At(-160, BingoCard.FooterY),
             Group("PanelIds", Text("Id", "1", FooterText)).At(-122, BingoCard.FooterY),
             Group("BingoButtons", Times(BingoLights, BingoLight)).At(105, BingoCard.FooterY));
