@@ -40,7 +40,7 @@ public sealed partial class MultiVPGameMainUICtrl
         GameNowState = VPGameState.None;
         var winState = Math.Sign(poker.Rank - mainPokers[DealerPlace].Rank);
         TurnUp(poker);
-        Tweens.Sequence(Node).Wait(DoubleSuspense).Call(() => SettleDouble(winState));
+        settling = Tweens.Sequence(Node).Wait(DoubleSuspense).Call(() => SettleDouble(winState));
     }
 
     static void TurnUp(VPPokerCtrl poker)

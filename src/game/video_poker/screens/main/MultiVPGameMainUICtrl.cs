@@ -18,6 +18,9 @@ public sealed partial class MultiVPGameMainUICtrl : MultiVPGameMainCtrl_Base
     Sprite? pokerBackSprite;
     bool isShuffleDeck = true;
 
+    /// <summary>The draw or double-up that is decided but still being shown.</summary>
+    Sequence? settling;
+
     public static CardCombination GetConbine(VPPokerCtrl[] pokers) => HandDetector.instance.GetHandCombination(VPPokersToCards(pokers));
 
     public static void CheckShowCombineTip(CardCombination combine, Node pos, bool needScal)
@@ -88,7 +91,7 @@ public sealed partial class MultiVPGameMainUICtrl : MultiVPGameMainCtrl_Base
         foreach (var poker in mainPokers)
             (poker.IsHold ? nowUsedCards : tableDecks).Add(poker.PokerCard!);
 
-        var quence = Tweens.Sequence(Node);
+        var quence = settling = Tweens.Sequence(Node);
         AddDraw(quence, MainHand, mainPokers, needScal: false);
         foreach (var row in usedSlovePokers)
             AddDraw(quence, row.A, row.B, needScal: MultiHands > MediumGroupHands);
@@ -144,6 +147,9 @@ public sealed partial class MultiVPGameMainUICtrl : MultiVPGameMainCtrl_Base
         PlaceHands();
         BuildPaytable();
     }
+
+    /// <summary>Closing the window neither loses a win nor dodges a loss.</summary>
+    protected override void OnQuit() => settling?.Complete();
 
     static bool IsWin(CardCombination combine) => combine.GetName() != CardCombination.NONE;
 
