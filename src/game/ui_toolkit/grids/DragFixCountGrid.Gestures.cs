@@ -62,6 +62,9 @@ public partial class DragFixCountGrid : IWheelHandler
         }
     }
 
+    // A hidden view misses the release, and would take the old press up again when it is shown.
+    protected override void OnDisable() => (_isWaitPointerUp, _opreationType) = (false, GridOpreationType.None);
+
     void FollowPress()
     {
         switch (_opreationType)

@@ -20,6 +20,9 @@ public class FixPosScrollRectCtrl : Component, IDragHandler
 
     FixPosState fixPosState;
 
+    /// <summary>Only the latest glide goes on; two at once would add up and overshoot.</summary>
+    int latestGlide;
+
     public enum FixPosState { None, WaitFixPos, FixPosing }
 
     public Node? selectItem { get; private set; }
@@ -57,12 +60,13 @@ public class FixPosScrollRectCtrl : Component, IDragHandler
         var offset = OffsetToCenter(list, target);
         var duration = Math.Min(offset.LengthSquared() / (itemHalfLength * itemHalfLength), 1) * useTime;
         var moved = Vector2.Zero;
+        var glide = ++latestGlide;
         (selectItem, list.velocity, fixPosState) = (target, Vector2.Zero, FixPosState.FixPosing);
         SchudleManger.I.PerFrame(Glide);
 
         bool Glide(float elapsed, int frame)
         {
-            if (fixPosState != FixPosState.FixPosing || selectItem != target || list.IsMissing())
+            if (fixPosState != FixPosState.FixPosing || glide != latestGlide || list.IsMissing())
                 return false;
             var position = ViewExtention.AccelerateMoveLerp(Vector2.Zero, offset, duration, elapsed);
             list.DoMoveItems(position - moved);
