@@ -1,5 +1,3 @@
-namespace CFramework;
-
 /// <summary>Panels open by playing their clip forwards and close by playing it backwards. An empty name is the default clip.</summary>
 public static class AnimationExtent
 {

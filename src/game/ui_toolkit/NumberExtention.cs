@@ -1,7 +1,5 @@
 using System.Globalization;
 
-namespace CFramework;
-
 /// <summary>Numbers as the screens show them: 1,234,567 and 1.23M, the same in every locale.</summary>
 public static class NumberExtention
 {

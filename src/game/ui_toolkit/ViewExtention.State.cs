@@ -1,5 +1,3 @@
-namespace CFramework;
-
 // The open flag, close callbacks and slide of a panel. All are attached data, filed under the host or else the node itself.
 public static partial class ViewExtention
 {

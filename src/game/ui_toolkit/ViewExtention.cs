@@ -1,5 +1,3 @@
-namespace CFramework;
-
 /// <summary>What every screen does with its nodes. Children are walked last first; a missing node is never an error.</summary>
 public static partial class ViewExtention
 {

@@ -155,10 +155,21 @@ public static partial class CollectionsHelper
     }
 
     /// <summary>Groups the items by key; null when there is nothing to group.</summary>
-    public static Dictionary<I, List<T>>? Gather<T, I>(this IReadOnlyList<T>? src, Func<int, T, I>? getKey) where I : notnull =>
-        src.MyConvert(getKey is null ? null : new Func<int, T, (I Key, T Item)>((i, item) => (getKey(i, item), item)))
-            ?.GroupBy(pair => pair.Key, pair => pair.Item)
-            .ToDictionary(group => group.Key, group => group.ToList());
+    public static Dictionary<I, List<T>>? Gather<T, I>(this IReadOnlyList<T>? src, Func<int, T, I>? getKey) where I : notnull
+    {
+        if (src.IsEmpty() || getKey is null)
+            return null;
+        var groups = new Dictionary<I, List<T>>();
+        for (var i = 0; i < src.Count; i++)
+        {
+            var item = src[i];
+            var key = getKey(i, item);
+            if (!groups.TryGetValue(key, out var group))
+                groups[key] = group = [];
+            group.Add(item);
+        }
+        return groups;
+    }
 
     static string OwnText<T>(T item) =>
         item is IFormattable value ? value.ToString(null, CultureInfo.InvariantCulture) : item!.ToString() ?? "";

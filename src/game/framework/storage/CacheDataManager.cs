@@ -14,14 +14,11 @@ public sealed class CacheDataManager : SingleObject<CacheDataManager>
     {
         if (string.IsNullOrEmpty(key))
             return;
-        if (!cacheObjects.TryGetValue(key, out var entry))
-        {
-            cacheObjects[key] = new CacheObject(obj, (long)(outTime * TimeSpan.TicksPerSecond), Clock.Now.Ticks);
-            return;
-        }
-        entry.obj = obj;
-        if (isResetTime)
-            entry.addTime = Clock.Now.Ticks;
+        var now = Clock.Now.Ticks;
+        if (cacheObjects.TryGetValue(key, out var entry))
+            entry.MySetValue(key, obj, entry.outTime, isResetTime ? now : entry.addTime);
+        else
+            cacheObjects[key] = new CacheObject(key, obj, (long)(outTime * TimeSpan.TicksPerSecond), now);
     }
 
     public object? GetCacheObj(string key, object? defaultValue = null) =>
@@ -45,16 +42,22 @@ public sealed class CacheDataManager : SingleObject<CacheDataManager>
         if (cacheObjects.Count == 0)
             return;
         nowCheckIndex %= cacheObjects.Count;
-        if (cacheObjects.GetAt(nowCheckIndex).Value.IsExpired)
-            cacheObjects.RemoveAt(nowCheckIndex);
+        if (cacheObjects.GetAt(nowCheckIndex).Value is { IsExpired: true } expired)
+            RemoveBykey(expired.key);
         nowCheckIndex++;
     }
 
-    sealed class CacheObject(object? obj, long outTime, long addTime)
+    /// <summary>One cached object. Its lifetime and the time it was stored are in ticks.</summary>
+    sealed class CacheObject(string key, object? obj, long outTime, long addTime)
     {
+        public string key = key;
         public object? obj = obj;
+        public long outTime = outTime;
         public long addTime = addTime;
 
         public bool IsExpired => outTime > 0 && Clock.Now.Ticks - addTime >= outTime;
+
+        public void MySetValue(string key, object? obj, long outTime, long addTime) =>
+            (this.key, this.obj, this.outTime, this.addTime) = (key, obj, outTime, addTime);
     }
 }
