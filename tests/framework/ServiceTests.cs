@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Quoxvale.Tests.FrameworkTests;
 
 public class ServiceTests
@@ -42,6 +44,31 @@ public class ServiceTests
         }
         Assert.Equal("211", presses);
     });
+
+    [Fact]
+    public void IdlenessIsReportedOnceCountedFromTheLastClick() => Play.Empty(game =>
+    {
+        var reports = 0;
+        PlayerInputManager.I.StartCheckOpration(2, () => reports++);
+        game.Wait(1.5f);
+        game.ClickAt(Vector2.Zero);
+        game.Wait(1.5f);
+        Assert.Equal(0, reports);
+        game.Wait(5);
+        Assert.Equal(1, reports);
+    });
+
+    [Fact]
+    public void AnUntypedReplyAnswersMissingKeysWithFixedValues()
+    {
+        var reply = JsonHelper.DecodeJosn<Hashtable>("""{"code":"7","status":true,"big":5000000000,"data":{"a":1},"ids":[1,2]}""");
+
+        Assert.Equal((7, true, 5_000_000_000), (reply.GetInt("code"), reply.GetBool("status"), reply.GetLong("big")));
+        Assert.Equal((-1, "", null), (reply.GetInt("none"), reply.GetString("none"), reply.GetString("big")));
+        Assert.Equal([1, 2], reply.GetArray<int>("ids")!);
+        Assert.Equal(1, (int)reply.GetHashtable("data")!["a"]!);
+        Assert.Null(reply.GetHashtable("ids"));
+    }
 
     [Fact]
     public void QueuedLinesArePrintedTwentyToAFrameAndSevereOnesReachTheFile() => Play.Empty(game =>

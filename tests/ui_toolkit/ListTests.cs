@@ -90,6 +90,39 @@ public class ListTests
     });
 
     [Fact]
+    public void AGlideAskedForTwiceStillEndsOnTheCentre() => Play.Empty(game =>
+    {
+        var list = ShowEndless(game, LoopDynamicScrollRect.Direction.Hori);
+        var snap = list.Node.Add(new FixPosScrollRectCtrl { scrollRect = list });
+        var target = list.Node.Children[3];
+        snap.scrollItems.Add(target);
+        List<Node> chosen = [];
+        snap.OnFixFinish = chosen.Add;
+
+        snap.JumpToItem(target, 1);
+        game.Wait(0.2f);
+        snap.JumpToItem(target, 1);
+        game.Wait(2);
+
+        Assert.Equal(0, target.LocalPosition.X, 0.01f);
+        Assert.Single(chosen);
+    });
+
+    [Fact]
+    public void AScrollViewThatHandsItsDragsOnMovesOnlyWhenTheyComeBack() => Play.Empty(game =>
+    {
+        var content = Group("Content").Sized(100, 1000).Docked(Anchor.Top);
+        var view = new ExecuteParentScroll { Content = content };
+        game.Show(Group("List", content).Sized(100, 300).With(view));
+        game.Drag(Vector2.Zero, new(0, 100));
+        Assert.Equal(0, content.AnchoredPosition.Y);
+
+        view.beginHandler = view.dragHandler = view.endDragHander = new PassesBack(view);
+        game.Drag(Vector2.Zero, new(0, 100));
+        Assert.True(content.AnchoredPosition.Y > 50);
+    });
+
+    [Fact]
     public void PoolsHandOutInactiveCopiesAndKeepUnweightedOnesBack() => Play.Empty(game =>
     {
         var single = game.Show(Group("Pool").With(new TemplatePool { pooledObject = Item, amount = 2 })).Require<TemplatePool>();
@@ -117,5 +150,14 @@ public class ListTests
         list.Init(100, Fill, Item);
         game.Step();
         return list;
+    }
+
+    sealed class PassesBack(ExecuteParentScroll view) : IDragHandler
+    {
+        public void OnBeginDrag(PointerEvent pointer) => view.RealDragBegin(pointer);
+
+        public void OnDrag(PointerEvent pointer) => view.RealDrag(pointer);
+
+        public void OnEndDrag(PointerEvent pointer) => view.RealDragEnd(pointer);
     }
 }

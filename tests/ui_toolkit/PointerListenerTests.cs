@@ -113,6 +113,61 @@ public class PointerListenerTests
     });
 
     [Fact]
+    public void ADragGridHiddenDuringAPressForgetsIt() => Play.Empty(game =>
+    {
+        var view = game.Show(Group("View").Sized(200).With<DragFixCountGrid>()).Require<DragFixCountGrid>();
+        List<GridOpreationType> operations = [];
+        view.onGridOpretionOver = operations.Add;
+
+        game.Press(Vector2.Zero);
+        view.Node.Active = false;
+        game.Release(Vector2.Zero);
+        view.Node.Active = true;
+        game.Wait(0.5f);
+        game.ClickAt(Vector2.Zero);
+
+        Assert.Equal([GridOpreationType.Click], operations);
+    });
+
+    [Fact]
+    public void AStrokeIsReportedFromItsPressToItsRelease() => Play.Empty(game =>
+    {
+        List<string> raised = [];
+        var (presses, hovers, moves) = (new PointerDonwUpListener(), new PointerInOutListener(), new PointerMoveListener());
+        game.Show(Group("Foil").Sized(200).With(presses).With(hovers).With(moves));
+        game.MoveTo(Vector2.Zero);
+        presses.onPointerDown += () => raised.Add("down");
+        presses.onPoinerUp += () => raised.Add("up");
+        hovers.onPointerIn += () => raised.Add("in");
+        hovers.onPoinerOut += () => raised.Add("out");
+        moves.onPointerMove += position => raised.Add($"at {position.X}");
+
+        game.Press(Vector2.Zero);
+        game.MoveTo(new(150, 0));
+        game.Release(new(150, 0));
+        presses.interactable = hovers.interactable = moves.interactable = false;
+        game.Drag(Vector2.Zero, new(150, 0));
+
+        Assert.Equal(["down", "in", "at 150", "out", "up"], raised);
+    });
+
+    [Fact]
+    public void AScaleButtonShrinksOnlyWhileItIsPressedAndUsable() => Play.Empty(game =>
+    {
+        var button = game.Show(Group("Play").Sized(200).With<ScaleButton>()).Require<ScaleButton>();
+        foreach (var (usable, pressedScale) in new[] { (true, 0.85f), (false, 1) })
+        {
+            button.Interactable = usable;
+            game.Press(Vector2.Zero);
+            game.Wait(0.5f);
+            Assert.Equal(pressedScale, button.Node.Scale.X, 0.001f);
+            game.Release(Vector2.Zero);
+            game.Wait(0.5f);
+            Assert.Equal(1, button.Node.Scale.X, 0.001f);
+        }
+    });
+
+    [Fact]
     public void APanelClicksOnceForEachControlItOwns() => Play.Empty(game =>
     {
         static Node Pad<T>(string name, float x) where T : Component, new() => Group(name).Sized(80).At(x, 0).With<T>();

@@ -59,6 +59,15 @@ public class CollectionsTests
     }
 
     [Fact]
+    public void GroupsKeepTheOrderOfTheirItems()
+    {
+        int[] numbers = [5, 2, 3, 8, 1];
+        var groups = numbers.Gather((_, number) => number % 2)!;
+        Assert.Equal([[2, 8], [5, 3, 1]], new[] { groups[0], groups[1] });
+        Assert.Null(Array.Empty<int>().Gather((_, number) => number));
+    }
+
+    [Fact]
     public void AWalkSeesAppendedItemsAndStopsWhenTold()
     {
         List<int> items = [1];
