@@ -45,6 +45,22 @@ public class PlayedRoundTests
     }, Quick);
 
     [Fact]
+    public void TheMenuHoldsTheCallerAndSetsItsPace() => Play.Run(game =>
+    {
+        game.EnterBingo();
+        game.StartBingo(cards: 1);
+        game.Click("ToolUI/Menu");
+        game.Click(game.WaitFor("GameSetUI/CallSpeed").GetAllInChildren<Button>()[^1].Node);
+        game.Wait(20);
+        Assert.Equal("28", game.TextOf("NumberLeft"));
+
+        game.Click("GameSetUI/Close");
+        game.Wait(42);
+
+        Assert.Equal("18", game.TextOf("NumberLeft"));
+    }, Quick);
+
+    [Fact]
     public void TooFewGemsOpenTheShopAndCostNothing() => Play.Run(game =>
     {
         game.EnterBingo();

@@ -135,8 +135,8 @@ public sealed class ItemArt : IContentPack
         sketch.Shadow(seal, blur: 2, drop: 2);
         sketch.Fill(seal, Palette.Trim);
         sketch.Fill(Shape.Circle(32, 32, 22), Hue.Red.Face);
-        using var tilt = sketch.Transformed(32, 32, turn: -12);
-        sketch.Text("BINGO", Styles.Outlined(19, Hue.Red.Lip), 0, 0);
+        sketch.Fill(Shape.Star(32, 31, 15, 6.5f), Palette.PaleGold);
+        sketch.Text("BINGO", Styles.Outlined(16, Hue.Red.Lip), 32, 56);
     }
 
     static void Pack(Sketch sketch, Hue hue)
