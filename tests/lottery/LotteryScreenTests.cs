@@ -39,7 +39,7 @@ public class LotteryScreenTests
         foreach (var attempt in attempts)
         {
             attempt();
-            game.Click($"{game.WaitFor<Bingo.Vantor.GameChargeUICtrl>().Node.Name}/Close");
+            game.Click("GameChargeUI/CloseButton");
             game.Wait(4);
             Assert.Equal((49, 1, false), (Coins, CoveredShare(), screen.IsBet));
         }
@@ -126,7 +126,8 @@ public class LotteryScreenTests
     {
         game.EnterLottery(1, coins: 100_000);
         var ads = new LoadedAds();
-        typeof(AdsSuperManager).GetField("m_IAdsStrategy", BindingFlags.Instance | BindingFlags.NonPublic)!.SetValue(AdsSuperManager.I, ads);
+        typeof(AdsSuperManager).GetField("m_IAdsStrategy", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .SetValue(AdsSuperManager.I, ads);
         var points = PlayerGD.r.NowVipPoint;
         game.StartLotteryAutoPlay();
         game.WaitUntil(() => ads.Shown > 0, within: 300);

@@ -30,7 +30,7 @@ public static partial class LotteryDefine
     {
         if (row is { PlayType: >= 1 and <= 4, BetCount: > 0, MaxBetTime: >= 2, BounsIndex: >= 1 and <= MaxBounsIndex })
             return true;
-        Util.LogError($"Lottery level {row.Level} needs PlayType 1-4, BetCount from 1, MaxBetTime from 2 and BounsIndex 1-{MaxBounsIndex}.");
+        Util.LogError($"Lottery level {row.Level} needs PlayType 1-4, BetCount > 0, MaxBetTime > 1 and BounsIndex 1-{MaxBounsIndex}.");
         return false;
     }
 

@@ -63,7 +63,9 @@ public sealed partial class LotteryGameMainUICtrl
         prize?.Text = $"{number.Rewards}";
         words?.Text = isDouble ? $"{NumberEnglish.Get(number.DoubleTime)} TIMES" : NumberEnglish.Get(number.Number);
         icon?.Node.Active = !isNormal;
-        if (!isNormal)
-            icon?.Sprite = isDouble ? LotteryCF.LoadLotteryDoubleType(number.DoubleTime) : LotteryCF.LoadLotteryBounsIcon(number.BounsIndex);
+        if (isDouble)
+            icon?.Sprite = LotteryCF.LoadLotteryDoubleType(number.DoubleTime);
+        else if (!isNormal)
+            icon?.Sprite = LotteryCF.LoadLotteryBounsIcon(number.BounsIndex);
     }
 }

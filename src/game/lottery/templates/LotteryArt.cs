@@ -14,7 +14,7 @@ static class LotteryArt
     public static Sprite Counter { get; } = Backdrops.Room(0x9A5A30, 0x5E3018, 0x2B140C, sketch =>
     {
         sketch.Scatter(sketch.Bounds, 260, seed: 3, (point, share) =>
-            sketch.Stroke(Shape.Line(point.X - 160 * share, point.Y, point.X + 160 * share, point.Y + 2), Color.Black.WithAlpha(0.1f), 1.5f));
+            sketch.Stroke(Shape.Line(-160 * share, 0, 160 * share, 2).Moved(point.X, point.Y), Color.Black.WithAlpha(0.1f), 1.5f));
         for (var y = 150f; y < sketch.Height; y += 110)
         {
             sketch.Fill(Shape.Box(0, y, sketch.Width, 3), Color.Black.WithAlpha(0.35f));
@@ -33,7 +33,8 @@ static class LotteryArt
     })
     { Resizable = true };
 
-    public static Sprite Daub { get; } = new(36, 36, sketch => sketch.Fill(Shape.Circle(18, 18, 18), Brush.Vertical(0xFFC4E1, Hue.Pink.Light)));
+    public static Sprite Daub { get; } =
+        new(36, 36, sketch => sketch.Fill(Shape.Circle(18, 18, 18), Brush.Vertical(0xFFC4E1, Hue.Pink.Light)));
 
     public static Sprite NoWinStamp { get; } = new(210, 92, sketch =>
     {
@@ -46,6 +47,8 @@ static class LotteryArt
     { Bleed = 14 };
 
     public static string BonusIcon(int index) => BonusIcons[index - 1];
+
+    public static Sprite Bonus(int index) => Art.Illustration(BonusIcon(index));
 
     public static Sprite Multiplier(int times) => new(64, 64, sketch =>
     {

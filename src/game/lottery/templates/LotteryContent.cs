@@ -15,7 +15,7 @@ sealed class LotteryContent : IContentPack
         foreach (var times in (int[])[2, 5, 10, 20, 50])
             Assets.Add($"{LotteryDefine.LotteryAtlasPath}{LotteryCF.DoubleSheet}/{times}", () => LotteryArt.Multiplier(times));
         foreach (var index in Enumerable.Range(1, LotteryDefine.MaxBounsIndex))
-            Assets.Add($"{LotteryDefine.LotteryAtlasPath}{LotteryCF.BonusSheet}/{index}", () => Art.Illustration(LotteryArt.BonusIcon(index)));
+            Assets.Add($"{LotteryDefine.LotteryAtlasPath}{LotteryCF.BonusSheet}/{index}", () => LotteryArt.Bonus(index));
 
         Assets.AddFolder(LotteryDefine.LotteryLevelSprite, path =>
             path.Split('/') is [var folder, var name] && int.TryParse(folder, out var level) ? TicketPress.For(level)?.Print(name) : null);

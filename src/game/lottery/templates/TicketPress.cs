@@ -66,7 +66,8 @@ sealed partial class TicketPress(LotteryGameLevelConfig level, TicketDesign desi
     {
         var (area, metal) = (field.Area, design.Foil);
         var outline = Shape.Box(area, CellRadius);
-        sketch.Fill(outline, Brush.Diagonal(metal.Lighter(0.5f), metal, metal.Lighter(0.7f), metal.Darker(0.1f), metal.Lighter(0.45f), metal.Darker(0.16f)));
+        sketch.Fill(outline, Brush.Diagonal(
+            metal.Lighter(0.5f), metal, metal.Lighter(0.7f), metal.Darker(0.1f), metal.Lighter(0.45f), metal.Darker(0.16f)));
         using var inside = sketch.Clipped(outline);
         for (var x = area.X - area.Height; x < area.XMax; x += 7)
             sketch.Stroke(Shape.Line(x, area.YMax, x + area.Height, area.Y), Color.White.WithAlpha(0.14f), 1.5f);

@@ -82,7 +82,7 @@ static class TicketTemplates
             Picture("TipCall", LotteryArt.Daub).Hidden(),
             TipWin(),
             Label.Numeral("Number", "", 23),
-            Icon("FreeIcon", "noto:star", 28)).Sized(CardCells.Cell);
+            Icon("FreeIcon", "ph:star-fill", 26, Palette.Violet)).Sized(CardCells.Cell);
 
     static Node PrizeItem(string name, Vector2 size) =>
         Group(name,
@@ -96,7 +96,8 @@ static class TicketTemplates
     static Node BonusItem(string name, Vector2 size)
     {
         var isWide = size.X > 3 * size.Y;
-        var (icon, prize) = isWide ? (new Vector2(-80, 0), new Vector2(44, 0)) : (new Vector2(0, size.Y * 0.15f), new Vector2(0, -size.Y * 0.29f));
+        var icon = isWide ? new Vector2(-80, 0) : new(0, size.Y * 0.15f);
+        var prize = isWide ? new Vector2(44, 0) : new(0, -size.Y * 0.29f);
         return Group(name,
             TipWin(),
             Icon("DoubleIcon", sprite: null, size.Y * (isWide ? 0.76f : 0.52f)).At(icon),

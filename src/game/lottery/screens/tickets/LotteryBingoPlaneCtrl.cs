@@ -66,7 +66,8 @@ public sealed class LotteryBingoPlaneCtrl : LotteryPlay3PlanePrefabCtrl_Base
     public void SetBackgroundSprite(int index)
     {
         _planeBackground.Sprite = LotteryCF.LoadLevelSprite("planebg");
-        _planeMask.Sprite = Assets.TryLoad<Sprite>($"{LotteryDefine.LevelSpriteFolder}plane{index + 1}") ?? LotteryCF.LoadLevelSprite("plane");
+        _planeMask.Sprite = Assets.TryLoad<Sprite>($"{LotteryDefine.LevelSpriteFolder}plane{index + 1}")
+            ?? LotteryCF.LoadLevelSprite("plane");
     }
 
     protected override void Start()

@@ -65,8 +65,8 @@ public sealed partial class LotteryContentPlay3UICtrl : LotteryContentPlay3Ctrl_
         Enlist(this, eventHander, burshImage, bounsMask);
     }
 
-    protected override void Start() =>
-        LotteryGameMainUICtrl.InitLotteryContentSprites(_numberMask.Get<Image>(), _background, _numberGrid, _bounsMask.Get<Image>(), _bounsBack);
+    protected override void Start() => LotteryGameMainUICtrl.InitLotteryContentSprites(
+        _numberMask.Get<Image>(), _background, _numberGrid, _bounsMask.Get<Image>(), _bounsBack);
 
     protected override void OnDestroy()
     {
@@ -94,7 +94,7 @@ public sealed partial class LotteryContentPlay3UICtrl : LotteryContentPlay3Ctrl_
     /// <summary>Calls from the five columns in turn.</summary>
     static int[] CreateCallNumbers(int count)
     {
-        var columns = Enumerable.Range(0, Side).Select(column => Enumerable.Range(column * ColumnRange + 1, ColumnRange).Shuffled()).ToList();
+        var columns = Enumerable.Range(1, Side * ColumnRange).Chunk(ColumnRange).Select(column => column.Shuffled()).ToList();
         return [.. Enumerable.Range(0, count).Select(call => columns[call % Side].PopTail())];
     }
 

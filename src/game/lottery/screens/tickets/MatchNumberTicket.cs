@@ -29,8 +29,8 @@ public abstract class MatchNumberTicket : TicketBinding, ILotteryGameMainContent
 
     public Sequence ShowWinTip(long winCount) => Tweens.Sequence(Node).Call(Reveal).Wait(winCount > 0 ? RevealTime : 0);
 
-    public void NextCard() =>
-        LotteryGameMainUICtrl.DoNextCard(_content, [burshImage], () => CreateCardRewards(LotteryGameMainUICtrl.GetNowRewards(LotteryDefine.Level)));
+    public void NextCard() => LotteryGameMainUICtrl.DoNextCard(
+        _content, [burshImage], () => CreateCardRewards(LotteryGameMainUICtrl.GetNowRewards(LotteryDefine.Level)));
 
     protected override void Awake()
     {
