@@ -120,7 +120,7 @@ public sealed partial class GameDriver
 
     Vector2 WaitForAim(Node node, float within) => TryWaitUntil(() => CanClick(node), within) ? AimAt(node)!.Value : throw Unreachable(node);
 
-    static Vector2? AimAt(Node node)
+    internal static Vector2? AimAt(Node node)
     {
         if (node.IsMissing() || !node.ActiveInHierarchy || IsDisabled(node))
             return null;

@@ -1,0 +1,61 @@
+using System.Reflection;
+
+namespace Quoxvale.Driver;
+
+/// <summary>
+/// Looks on inside a published game, for a script that plays it from outside. It changes nothing: a few times a second it writes
+/// the frame count, the player's figures and the place of everything clickable to a file, one to a line.
+/// </summary>
+public sealed class WindowProbe(string reportFile) : Component
+{
+    public const string ReportVariable = "QUOXVALE_REPORT";
+
+    const double Interval = 0.2;
+
+    HashSet<string> lastControls = [];
+    double nextReport;
+
+    internal static void Attach()
+    {
+        var node = Nodes.Group(nameof(WindowProbe)).With(new WindowProbe(Environment.GetEnvironmentVariable(ReportVariable)!));
+        node.Persistent = true;
+        node.SetParent(Stage.Root);
+    }
+
+    protected override void LateUpdate()
+    {
+        // The first report tells that the first frame has been shown.
+        if (Clock.Frame < 2 || Clock.UnscaledTime < nextReport)
+            return;
+        nextReport = Clock.UnscaledTime + Interval;
+        var draft = reportFile + ".new";
+        File.WriteAllLines(draft, Report());
+        File.Move(draft, reportFile, overwrite: true);
+    }
+
+    IEnumerable<string> Report()
+    {
+        yield return $"frame {Clock.Frame}";
+        var nodes = Stage.Root.Subtree(includeInactive: false);
+        var controls = nodes.Select(DescribeControl).OfType<string>().ToHashSet();
+        // A control that is still moving would be gone by the time the click arrives.
+        foreach (var control in controls.Intersect(lastControls))
+            yield return control;
+        lastControls = controls;
+        // Reading a record loads it, which is the game's own business until it has opened the save.
+        if (!AccountDataManager.isInit)
+            yield break;
+        foreach (var figure in Figures(PlayerGD.r).Concat(Figures(PlayerGOD.r)))
+            yield return figure;
+    }
+
+    /// <summary>The place is in pixels from the top left of a window of the canvas's size.</summary>
+    static string? DescribeControl(Node node) =>
+        node.Components.Any(component => component is IClickHandler or IPressHandler or IDragHandler) && GameDriver.AimAt(node) is { } aim
+            ? $"control {Stage.CanvasSize.X / 2 + aim.X:F0} {Stage.CanvasSize.Y / 2 - aim.Y:F0} /{node.Path}"
+            : null;
+
+    static IEnumerable<string> Figures(object record) => record.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)
+        .Where(field => field.FieldType == typeof(long) || field.FieldType == typeof(int))
+        .Select(field => $"figure {field.Name} {field.GetValue(record)}");
+}
