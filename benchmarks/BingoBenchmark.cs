@@ -25,4 +25,15 @@ static class BingoBenchmark
             game.Wait(5);
         });
     });
+
+    [Openings("bingo")]
+    static List<Opening> Screens() => Openings.Watch(game =>
+    {
+        game.OpenBingo();
+        game.Peek("BingoRuler/Next", "BingoRuler/BackGame");
+        PlayerGD.w.UnLockCardCounts = [1, 2, 4, 6];
+        game.StartBingo(cards: 2, autoDaub: true);
+        game.FinishBingo();
+        game.WatchBingoSummary();
+    });
 }

@@ -20,6 +20,14 @@ static class HoldemBenchmark
         return game.Measure(() => game.StayInUntil(() => State.RoundNumber == 4));
     });
 
+    [Openings("holdem")]
+    static List<Opening> Screens() => Openings.Watch(game =>
+    {
+        game.EnterHoldem(Seats, smallBlind: 5);
+        game.StayInUntil(() => State.RoundNumber == 2);
+        game.Peek("UIButtons/Top", "HistoryUI/Close", "UIButtons/Ruler", "RulerUI/Close", "UIButtons/Set", "GameSetUI/Close");
+    });
+
     /// <summary>
     /// The costly kind of turn only: the first of a street, which works out the odds. The budget is 0.25 ms in 99 % of turns.
     /// </summary>

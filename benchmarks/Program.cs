@@ -11,7 +11,15 @@ var frames = new Command("frames", "Time the frames of each screen during play, 
 frames.SetAction(line => TimeFrames(line.GetRequiredValue(filter), line.GetValue(json)));
 var rules = new Command("rules", "Time the game logic that has to be fast") { filter };
 rules.SetAction(line => TimeRules(line.GetRequiredValue(filter)));
-return new RootCommand("Measures the game. Use a Release build on a quiet machine.") { frames, rules }.Parse(args).Invoke();
+var openings = new Command("openings", "Find the worst frame when each screen opens and each dialog appears") { filter };
+openings.SetAction(line => TimeOpenings(line.GetRequiredValue(filter)));
+var memory = new Command("memory", "Follow the resident memory over many changes of screen");
+memory.SetAction(_ => MemoryBenchmark.Run());
+var executable = new Argument<FileInfo>("executable") { Description = "The published game" }.AcceptExistingOnly();
+var window = new Command("window", "Time the start of the published game and weigh its still lobby; needs a display") { executable };
+window.SetAction(line => WindowBenchmark.Run(line.GetRequiredValue(executable).FullName));
+var command = new RootCommand("Measures the game. Use a Release build on a quiet machine.") { frames, rules, openings, memory, window };
+return command.Parse(args).Invoke();
 
 // One row at a time, so that they do not compete for the processor.
 static void TimeFrames(string filter, FileInfo? json)
@@ -29,6 +37,17 @@ static void TimeFrames(string filter, FileInfo? json)
     var format = new JsonSerializerOptions(JsonSerializerDefaults.Web) { WriteIndented = true };
     if (json is not null)
         File.WriteAllText(json.FullName, JsonSerializer.Serialize(rows, format));
+}
+
+static void TimeOpenings(string filter)
+{
+    const string Columns = "{0,-16}{1,-40}{2,10:F1}{3,16:F1}";
+    Console.WriteLine(Columns, "visit", "screen", "worst ms", "of which update");
+    foreach (var (mark, _, visit) in Marked.Methods<OpeningsAttribute, Func<List<Opening>>>().Where(row => row.Mark.Visit.Contains(filter)))
+    {
+        foreach (var opening in visit())
+            Console.WriteLine(Columns, mark.Visit, opening.Screen, opening.WorstMs, opening.UpdateMs);
+    }
 }
 
 static void TimeRules(string filter)

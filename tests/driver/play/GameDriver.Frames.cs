@@ -14,6 +14,9 @@ public sealed partial class GameDriver
     /// <summary>Raised after every frame, for a check that must hold throughout.</summary>
     public event Action? Stepped;
 
+    /// <summary>What the frame just gone cost, while frames are being measured.</summary>
+    public FrameSample LastSample => samples![^1];
+
     CpuScreen Screen => field ??= new();
 
     public void Step(int frames = 1)
