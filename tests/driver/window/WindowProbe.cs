@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 
 namespace Quoxvale.Driver;
@@ -55,7 +56,10 @@ public sealed class WindowProbe(string reportFile) : Component
             ? $"control {Stage.CanvasSize.X / 2 + aim.X:F0} {Stage.CanvasSize.Y / 2 - aim.Y:F0} /{node.Path}"
             : null;
 
-    static IEnumerable<string> Figures(object record) => record.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)
-        .Where(field => field.FieldType == typeof(long) || field.FieldType == typeof(int))
-        .Select(field => $"figure {field.Name} {field.GetValue(record)}");
+    /// <summary>A record's numbers, and the lengths of its lists.</summary>
+    static IEnumerable<string> Figures(object record) =>
+        from field in record.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)
+        let value = field.GetValue(record)
+        where value is int or long or ICollection
+        select $"figure {field.Name} {(value as ICollection)?.Count ?? value}";
 }
