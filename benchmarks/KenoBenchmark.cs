@@ -12,4 +12,13 @@ static class KenoBenchmark
         game.Measure(() => game.Wait(5));
         return game.Measure(() => game.Wait(20));
     });
+
+    [Openings("keno")]
+    static List<Opening> Screens() => Openings.Watch(game =>
+    {
+        game.EnterKeno(KenoLevel.FourCards);
+        game.Click("Quikpick");
+        game.PlayKenoRound();
+        game.Peek("HotCold", "BetCount");
+    });
 }

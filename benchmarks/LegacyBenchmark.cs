@@ -11,6 +11,14 @@ static class LegacyBenchmark
         return game.Measure(() => PlayHands(game, 5));
     }, new() { Launch = new() { Legacy = true } });
 
+    [Openings("legacy")]
+    static List<Opening> Screens() => Openings.Watch(game =>
+    {
+        game.Wait(1);
+        game.SitAtMachine("PTDoubleDoubleBonusPoker", hands: 10);
+        PlayHands(game, 1);
+    }, new() { Launch = new() { Legacy = true } });
+
     static void PlayHands(GameDriver game, int plays)
     {
         for (var play = 0; play < plays; play++)

@@ -28,12 +28,12 @@ sealed class Openings
         return openings.worst.Values.ToList();
     }, (options ?? new()) with { Timeout = TimeSpan.FromMinutes(15) });
 
-    /// <summary>The screens of the UI manager, and the overlay's windows.</summary>
+    /// <summary>The screens of the UI manager, or else the scene, and the overlay's windows.</summary>
     static List<Node> ShownScreens()
     {
-        var screens = Stage.Find("UIRoot")?.Children ?? [];
+        var screens = (Stage.Find("UIRoot") ?? Stage.Root).Children;
         var windows = Stage.Find<TipUIManagerCtrl>()?.Node.Children.Where(node => node.Find("Dimmer") is not null) ?? [];
-        return [.. screens.Concat(windows).Where(node => node.Active)];
+        return [.. screens.Concat(windows).Where(node => node.Active && node.Get<TipUIManagerCtrl>() is null)];
     }
 
     void Charge(FrameSample frame)

@@ -14,6 +14,14 @@ static class VideoPokerBenchmark
         return game.Measure(() => PlayHands(game, 4));
     });
 
+    [Openings("video-poker")]
+    static List<Opening> Screens() => Openings.Watch(game =>
+    {
+        game.EnterVideoPoker<PTDeucesAndJokerPoker>();
+        game.Peek("ChangeBet", "BetSelectUI/Close", "ButtonsGroups/Pays", "ReturnToGame", "ToolUI/Menu", "GameSetUI/Close");
+        PlayHands(game, 1);
+    });
+
     static void PlayHands(GameDriver game, int count)
     {
         for (var hand = 0; hand < count; hand++)

@@ -8,9 +8,14 @@ readonly record struct RasterKey(Vector2 Size, int Width, int Height, SKColor Ti
 /// <summary>Pixels ready to be copied to the screen: a sprite at one size, with a margin for its bleed.</summary>
 sealed class Raster
 {
-    SKPicture? commands;
+    /// <summary>A larger raster is painted in strips of about this many pixels, so that several cores can share it.</summary>
+    const int StripPixels = 60_000;
+    const int MostStrips = 12;
 
-    /// <summary>Runs the sprite's painter, here on the game's thread; <see cref="Paint"/> may then run on any.</summary>
+    SKPicture? commands;
+    SKBitmap? pixels;
+
+    /// <summary>Runs the sprite's painter, here on the game's thread; <see cref="PaintStrip"/> may then run on any.</summary>
     public Raster(Sprite sprite, RasterKey key)
     {
         (Sprite, Key) = (sprite, key);
@@ -25,6 +30,7 @@ sealed class Raster
         canvas.Scale(scale.X, scale.Y);
         Log.Guard(() => sprite.PaintAt(canvas, key.Size));
         commands = recorder.EndRecording();
+        pixels = new(SkiaConversions.PixelsOf(Width, Height));
     }
 
     public Sprite Sprite { get; }
@@ -36,19 +42,29 @@ sealed class Raster
     public int LastUsed { get; set; }
     public SKImage? Image { get; private set; }
     public bool IsReleased { get; private set; }
+    public int Strips => Math.Clamp(Width * Height / StripPixels, 1, MostStrips);
 
-    public void Paint()
+    public void PaintStrip(int strip)
     {
-        using var surface = SKSurface.Create(SkiaConversions.PixelsOf(Width, Height));
+        using var canvas = new SKCanvas(pixels!);
+        canvas.ClipRect(new(0, Height * strip / Strips, Width, Height * (strip + 1) / Strips));
+        canvas.Clear();
         using var recolor = SkiaConversions.Recolor(Key.Tint, Key.Shade);
         using var paint = new SKPaint { ColorFilter = recolor };
         if (recolor is not null)
-            surface.Canvas.SaveLayer(paint);
-        surface.Canvas.DrawPicture(commands);
-        surface.Canvas.RestoreToCount(1);
-        Image = surface.Snapshot();
+            canvas.SaveLayer(paint);
+        canvas.DrawPicture(commands);
+        canvas.RestoreToCount(1);
+    }
+
+    /// <summary>Once every strip is painted. The image takes the pixels over without copying them.</summary>
+    public void Finish()
+    {
+        pixels!.SetImmutable();
+        Image = SKImage.FromBitmap(pixels);
+        pixels.Dispose();
         commands!.Dispose();
-        commands = null;
+        (pixels, commands) = (null, null);
     }
 
     public void Release()

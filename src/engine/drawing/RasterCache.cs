@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quoxvale.Engine;
 
 /// <summary>Keeps the rasters in use, and the most recent others as far as a budget allows.</summary>
@@ -8,6 +10,7 @@ static class RasterCache
 
     static readonly List<Raster> All = [];
     static readonly List<Raster> Unpainted = [];
+    static readonly List<(Raster Raster, int Index)> Strips = [];
 
     /// <summary>Counts recorded pictures, not game frames: a run that draws nothing ages nothing.</summary>
     public static int Generation { get; private set; } = 1;
@@ -39,13 +42,22 @@ static class RasterCache
     {
         if (Unpainted.Count == 0)
             return;
-        if (Unpainted.Count < 3)
-            Unpainted.ForEach(static raster => raster.Paint());
+        foreach (var raster in Unpainted)
+        {
+            for (var strip = 0; strip < raster.Strips; strip++)
+                Strips.Add((raster, strip));
+        }
+        if (Strips.Count < 3)
+            Strips.ForEach(Paint);
         else
-            Parallel.ForEach(Unpainted, static raster => raster.Paint());
+            Parallel.ForEach(Partitioner.Create(Strips, EnumerablePartitionerOptions.NoBuffering), Paint);
+        Unpainted.ForEach(static raster => raster.Finish());
+        Strips.Clear();
         Unpainted.Clear();
         Trim();
     }
+
+    static void Paint((Raster Raster, int Index) strip) => strip.Raster.PaintStrip(strip.Index);
 
     static void Trim()
     {

@@ -97,8 +97,10 @@ public static class Isolated
         // Under a test runner the entry assembly is the runner's, but the first dependency file is still ours.
         var dependencies = ((string)AppContext.GetData("APP_CONTEXT_DEPS_FILES")!).Split(';')[0];
         var program = dependencies.Replace(".deps.json", ".dll");
-        var dotnet = Path.GetFullPath("../../../dotnet", RuntimeEnvironment.GetRuntimeDirectory());
-        return new ProcessStartInfo(dotnet, ["exec", program, ChildFlag, replyFile])
+        var runtime = RuntimeEnvironment.GetRuntimeDirectory();
+        var isSelfContained = runtime == AppContext.BaseDirectory;
+        string[] command = isSelfContained ? [Environment.ProcessPath!] : [Path.GetFullPath("../../../dotnet", runtime), "exec", program];
+        return new ProcessStartInfo(command[0], [.. command[1..], ChildFlag, replyFile])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

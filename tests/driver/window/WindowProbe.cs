@@ -50,11 +50,15 @@ public sealed class WindowProbe(string reportFile) : Component
             yield return figure;
     }
 
-    /// <summary>The place is in pixels from the top left of a window of the canvas's size.</summary>
-    static string? DescribeControl(Node node) =>
-        node.Components.Any(component => component is IClickHandler or IPressHandler or IDragHandler) && GameDriver.AimAt(node) is { } aim
-            ? $"control {Stage.CanvasSize.X / 2 + aim.X:F0} {Stage.CanvasSize.Y / 2 - aim.Y:F0} /{node.Path}"
-            : null;
+    /// <summary>The place is in pixels from the top left of the window, at the size it opens with.</summary>
+    static string? DescribeControl(Node node)
+    {
+        var takesInput = node.Components.Any(component => component is IClickHandler or IPressHandler or IDragHandler);
+        if (!takesInput || GameDriver.AimAt(node) is not { } aim)
+            return null;
+        var pixel = new Viewport((int)Stage.DefaultCanvasSize.X, (int)Stage.DefaultCanvasSize.Y).ToPixel(aim);
+        return $"control {pixel.X:F0} {pixel.Y:F0} /{node.Path}";
+    }
 
     /// <summary>A record's numbers, and the lengths of its lists.</summary>
     static IEnumerable<string> Figures(object record) =>
