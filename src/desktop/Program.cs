@@ -48,6 +48,9 @@ static class Program
         catch (LaunchException exception)
         {
             Console.Error.WriteLine(exception.Message);
+            // The published game has no console on Windows.
+            if (OperatingSystem.IsWindows())
+                Window.ShowError(exception.Message);
             return 1;
         }
     }

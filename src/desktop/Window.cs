@@ -56,6 +56,9 @@ sealed unsafe class Window : IHost, IDisposable
         }
     }
 
+    public static void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.Name, message, null);
+
     public void OpenLink(string url)
     {
         if (!SDL_OpenURL(url))

@@ -33,6 +33,13 @@ public sealed class Sketch
         Canvas.DrawPath(shape.Outline, paint);
     }
 
+    /// <summary>Many square specks at once, for the grain of a surface; as shapes they would cost far more.</summary>
+    public void Specks(IEnumerable<Vector2> points, float size, Color color)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = color.ToSkia(), StrokeWidth = size };
+        Canvas.DrawPoints(SKPointMode.Points, [.. points.Select(point => point.ToSkia())], paint);
+    }
+
     /// <summary>A soft shadow for a shape drawn next. Outside the paper it needs <see cref="Sprite.Bleed"/>.</summary>
     public void Shadow(Shape shape, float blur = 4, float drop = 3, float alpha = 0.4f) =>
         Fill(shape.Moved(0, drop), Color.Black.WithAlpha(alpha), blur);
@@ -80,6 +87,15 @@ public sealed class Sketch
     {
         var scope = new Scope(Canvas, Canvas.Save());
         Canvas.ClipPath(shape.Outline, antialias: true);
+        return scope;
+    }
+
+    /// <summary>Until disposed, draws only outside the rectangle: saves painting what is about to be covered.</summary>
+    public Scope Sparing(Rect rect)
+    {
+        var scope = new Scope(Canvas, Canvas.Save());
+        if (!rect.IsEmpty)
+            Canvas.ClipRect(rect.ToSkia(), SKClipOperation.Difference);
         return scope;
     }
 

@@ -65,6 +65,10 @@ public static class Preferences
         }
     }
 
+    /// <summary>Has the serialiser made ready on another thread; the first save would hold up its frame for that.</summary>
+    public static void WarmUp() =>
+        Task.Run(() => JsonSerializer.SerializeToUtf8Bytes(new Values(new() { [""] = 0 }, new() { [""] = 0 }, new() { [""] = "" }), Format));
+
     static void Set<T>(Dictionary<string, T> values, string key, T value)
     {
         if (values.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value))

@@ -12,6 +12,7 @@ public static class Casino
     public static void Launch(LaunchOptions options)
     {
         StartSettings.Current = StartSettings.Load(options.SettingsFile);
+        Preferences.WarmUp();
         Assets.AddPacks(typeof(Casino).Assembly);
         Assets.Add(FirstScene, () => new Scene(Canvas));
         Stage.LoadScene(options.Legacy ? LegacyScenes.Start : FirstScene);

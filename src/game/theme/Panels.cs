@@ -8,8 +8,13 @@ public static class Panels
     static readonly SpriteSet<(Color Top, Color Bottom)> Frames = new(fill => Surface(16, sketch =>
     {
         var radius = Math.Min(22, sketch.Height / 3);
-        sketch.Shadow(Shape.Box(sketch.Bounds, radius), blur: 5, drop: 4);
-        sketch.Framed(sketch.Bounds, Brush.Vertical(fill.Top, fill.Bottom), radius, sketch.Height < 90 ? 3 : 4);
+        var trim = sketch.Height < 90 ? 3 : 4;
+        using (sketch.Sparing(fill is { Top.A: 1, Bottom.A: 1 } ? sketch.Bounds.Inset(radius) : default))
+        {
+            sketch.Shadow(Shape.Box(sketch.Bounds, radius), blur: 5, drop: 4);
+            sketch.Fill(Shape.Box(sketch.Bounds, radius), Palette.Trim);
+        }
+        sketch.Fill(Shape.Box(sketch.Bounds.Inset(trim), radius - trim), Brush.Vertical(fill.Top, fill.Bottom));
     }));
 
     static readonly SpriteSet<(Color Fill, Color Edge, float Radius)> Plates = new(plate => Surface(0, sketch =>

@@ -82,8 +82,10 @@ static class TableArt
         var print = Palette.PaleGold.WithAlpha(0.16f);
         using var onFelt = sketch.Clipped(Shape.Pill(felt));
         sketch.Fill(Shape.Pill(felt), Brush.Radial(new(0.5f, 0.46f), 0.62f, 0x27B273, 0x118552, 0x085233));
-        sketch.Scatter(felt, 5000, seed: 3, (point, share) =>
-            sketch.Fill(Shape.Circle(point, 0.9f), (share < 0.5f ? Color.White : Color.Black).WithAlpha(0.05f)));
+        List<Vector2> light = [], dark = [];
+        sketch.Scatter(felt, 5000, seed: 3, (point, share) => (share < 0.5f ? light : dark).Add(point));
+        sketch.Specks(light, 1.6f, Color.White.WithAlpha(0.05f));
+        sketch.Specks(dark, 1.6f, Color.Black.WithAlpha(0.05f));
         sketch.Stroke(Shape.Pill(felt), Color.Black.WithAlpha(0.55f), 16, blur: 10);
         sketch.Stroke(Shape.Pill(felt.Inset(48)), print, 2.5f);
         sketch.Stroke(Shape.Pill(felt.Inset(54)), print.WithAlpha(0.08f), 1.5f);

@@ -99,9 +99,17 @@ public sealed class StartMain : Component
         InAppPurchManager.I.Init();
     }
 
+    /// <summary>The serialiser compiles code for each kind of record; done now on spare ones, that does not hold up the lobby.</summary>
+    static void WarmUpSaving()
+    {
+        object[] spares = [new PlayerGD(), new PlayerGOD(), new PlayerData()];
+        Task.Run(() => Array.ForEach(spares, record => JsonHelper.ToJson(record)));
+    }
+
     static void StartGame()
     {
         BingoPCD.InitBingoConfig();
+        WarmUpSaving();
         if (!AdsSuperManager.I.InterAdIsLoad())
             AdsSuperManager.I.LoadInterAd();
         var longestLoad = Device.IsDesktop ? LongestDesktopLoad : LongestPhoneLoad;
