@@ -24,6 +24,20 @@ public class ThemeMechanismTests
         Assert.Single(game.Sounds, SoundType.egypt_item);
     }, Quick);
 
+    [Fact]
+    public void ATowerDaubsNothingOnceTheRoundIsSettled() => Play.Run(game =>
+    {
+        var card = game.DealThemeCard("Pyramid");
+        card.Daub(card.CellsWith(CellRole.Special).Single(cell => cell.HoriIndex == 3));
+        game.Wait(1);
+        game.Bingo.DoGameOver(BCCDAF.GO_NoPanel);
+
+        game.Click("ExplodeContaner/Hint");
+        game.Wait(1);
+
+        Assert.Equal(1, card.PanelData.GetVertNodes(3)!.Count(cell => cell.IsDaubed));
+    }, Quick);
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -126,6 +126,18 @@ public class ThemeRuleTests
     });
 
     [Fact]
+    public void AnInstantBingoOnTheLastTrapIsNotPaidAgainByTheRocket() => Play.Run(_ =>
+    {
+        var card = Blank(Island, ("01", CellRole.Castaway), ("04 24 44", CellRole.Trap));
+        Cells(card, "44")[0].ChangeItemType(new(ItemType.BingoTool, 1));
+        Daub(card, "01 04 24 44");
+
+        ((BingoVantorEngine)card.Engine!).UseRoket();
+
+        Assert.Single(card.BingoInfos);
+    });
+
+    [Fact]
     public void TheMonkWaitsForAWholeWalkAndClimbsAsFarAsHeCan() => Play.Run(_ =>
     {
         var card = Blank(Angkor, ("04", CellRole.Monk), ("24 23 42 41", CellRole.Ladder));

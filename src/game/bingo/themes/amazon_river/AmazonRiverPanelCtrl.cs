@@ -29,8 +29,7 @@ public class AmazonRiverPanelCtrl : AmazonRiverCtrl_Base
 
     public override void ShowBingoEffect(TaskQuence task)
     {
-        var result = ResultOf(task);
-        if (!result.HasBingo || result.Node.ItemType.IsEqueal(ItemType.BingoTool))
+        if (!ResultOf(task).IsThemeBingo)
         {
             base.ShowBingoEffect(task);
             return;

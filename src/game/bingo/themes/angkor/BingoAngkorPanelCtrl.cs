@@ -49,7 +49,7 @@ public class BingoAngkorPanelCtrl : BingoAngkorCtrl_Base
         }
         else if (cell.Role == CellRole.Ladder)
         {
-            PutOn(cell, _ladder);
+            _ladder.PutOn(cell);
         }
         if (cell.VertIndex == 0)
             ShowDoor(cell);
@@ -98,11 +98,9 @@ public class BingoAngkorPanelCtrl : BingoAngkorCtrl_Base
     Node ShowDoor(BingoNode cell)
     {
         if (!doors.TryGetValue(cell, out var door))
-            doors[cell] = door = PutOn(cell, _door);
+            doors[cell] = door = _door.PutOn(cell);
         return door;
     }
-
-    static Node PutOn(BingoNode cell, Node template) => PCF.CreateLocalObj(template, cell.ToGridNode().NodeObj, Vector2.Zero);
 
     static PlayerState StateOfStep(BingoNode from, BingoNode to) =>
         to.VertIndex != from.VertIndex ? PlayerState.Climb

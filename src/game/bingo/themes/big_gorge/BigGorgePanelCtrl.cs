@@ -61,7 +61,7 @@ public class BigGorgePanelCtrl : BigGorgeCtrl_Base
 
     public override void ShowBingoEffect(TaskQuence task)
     {
-        if (ResultOf(task) is { HasBingo: false } or { IsToolBingo: true })
+        if (!ResultOf(task).IsThemeBingo)
         {
             base.ShowBingoEffect(task);
             return;

@@ -19,6 +19,12 @@ public abstract class BingoVantorGameRuleUICtrl_Base : BingoGameRuleBase
         _tempContaner = Node.Require("TempContaner");
         _rulerText = Node.Require<Label>("RulerText");
     }
+
+    protected class BingoEffect_IC(Node root)
+    {
+        public readonly Node self = root;
+        public readonly Node bingoType = root.Require("BingoType");
+    }
 }
 
 /// <summary>A special theme's rule text, beside one of its cards that plays itself to a bingo again and again.</summary>
@@ -28,6 +34,7 @@ public class BingoVantorRuleUICtrl : BingoVantorGameRuleUICtrl_Base
     const float BingoSeconds = 3;
     const int RestartFrames = 5;
 
+    GameRuleConfig? config;
     Node? bingoEffect;
 
     public static new BingoVantorRuleUICtrl? I => BingoGameMainBase.I as BingoVantorRuleUICtrl;
@@ -46,7 +53,7 @@ public class BingoVantorRuleUICtrl : BingoVantorGameRuleUICtrl_Base
     protected override void Start()
     {
         base.Start();
-        var config = BVPCD.Rows<GameRuleConfig>().Find(row => row.GameType == BingoVantorEngine.LevelConfig.LevelType);
+        config = BVPCD.Rows<GameRuleConfig>().Find(row => row.GameType == BingoVantorEngine.LevelConfig.LevelType);
         _rulerText.Text = config?.Descript ?? _rulerText.Text;
     }
 

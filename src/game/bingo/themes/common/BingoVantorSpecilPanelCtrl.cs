@@ -1,5 +1,6 @@
 using Bingo.Common;
 using Bingo.Core;
+using Quoxvale;
 
 namespace Bingo.Vantor;
 
@@ -42,7 +43,7 @@ public class BingoVantorSpecilPanelCtrl : BingoVantorPanelCtrl
     {
         if (!IsRulePanel)
             base.ShowBingoEffect(task);
-        else if (ResultOf(task).BingoInfos.Count > 0)
+        else if (ResultOf(task).HasBingo)
             MessageManger.SendMessage(BingoGameEvent.GetBingo, this);
     }
 
@@ -59,4 +60,12 @@ public class BingoVantorSpecilPanelCtrl : BingoVantorPanelCtrl
     }
 
     public override Node GetTempContaner() => IsRulePanel ? BingoVantorRuleUICtrl.I!.TempContaner : base.GetTempContaner();
+
+    /// <summary>Shows a copy of a template at a point on the screen for a moment.</summary>
+    protected Node ShowBriefly(Node template, Node parent, Vector2 position, float seconds)
+    {
+        var copy = PCF.CreateObj(template, parent, position);
+        this.Later(seconds, copy.Destroy);
+        return copy;
+    }
 }

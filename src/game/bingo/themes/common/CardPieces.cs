@@ -1,4 +1,6 @@
+using Bingo.Common;
 using Bingo.Core;
+using Quoxvale;
 
 namespace Bingo.Vantor;
 
@@ -24,9 +26,6 @@ public static class CardPieces
     public static ValueTween Blink(this Image light, int times) =>
         light.FadeTo(0.5f, BlinkSeconds).OnStart(() => light.Alpha = 1).Yoyo(2 * times);
 
-    extension(NodeSelectResult result)
-    {
-        /// <summary>The daubed cell held an instant bingo, which needs no scene of the theme's.</summary>
-        public bool IsToolBingo => result.Node.ItemType.IsEqueal(ItemType.BingoTool);
-    }
+    /// <summary>Puts a copy of a template in the middle of a cell, for the rest of the round.</summary>
+    public static Node PutOn(this Node template, BingoNode cell) => PCF.CreateLocalObj(template, cell.ToGridNode().NodeObj, Vector2.Zero);
 }

@@ -31,6 +31,12 @@ public static class CardStrip
         Panels.Plate("LifeBar", lives * size + 8, size + 2, Palette.Ink.WithAlpha(0.75f), size / 2)
             .Holding(Times(lives, i => Icon($"Life{i}", "noto:red-heart", size - 2).At((i - (lives - 1) / 2f) * size, 0)));
 
+    /// <summary>A cloud of smoke that swells and thins out from the moment it is shown.</summary>
+    public static Node Puff(Sprite cloud, float seconds) =>
+        Picture("Smoke", cloud)
+            .Playing(new Clip().Scale("", (0, 0.4f), (seconds, 1.2f, Ease.OutCubic)).Alpha("", (0.4f * seconds, 1), (seconds, 0)))
+            .Hidden();
+
     /// <summary>A mark that covers its whole cell.</summary>
     public static Sprite Tile(Action<Sketch> paint, float bleed = 0) =>
         new(BingoCard.CellSize, BingoCard.CellSize, paint) { Bleed = bleed };

@@ -48,7 +48,7 @@ public abstract class RevealingPanelCtrl : BingoVantorSpecilPanelCtrl
             })
             .Wait(HoldSeconds)
             .Call(() => card.self.Require<ClipPlayer>().Stop())
-            .Then(card.self.MoveLocalTo(Node.ToLocal(find.Place.Position), FlightSeconds))
+            .Then(card.self.MoveOnto(find.Place, FlightSeconds))
             .With(card.self.ScaleTo(SmallScale, FlightSeconds))
             .Call(() =>
             {

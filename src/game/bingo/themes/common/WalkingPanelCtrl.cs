@@ -11,6 +11,8 @@ public abstract class WalkingPanelCtrl : BingoVantorSpecilPanelCtrl
 
     bool isMoving;
     bool hasArrived;
+
+    /// <summary>The bingo effect has been shown.</summary>
     bool isShow;
 
     /// <summary>Where the last walk shown ends; null while the figure is hidden.</summary>
@@ -75,13 +77,10 @@ public abstract class WalkingPanelCtrl : BingoVantorSpecilPanelCtrl
     /// <summary>What happens when the figure has reached the top row. It ends by showing the bingo.</summary>
     protected virtual void ShowArrival(BingoNode cell, Action showBingo) => showBingo();
 
-    void Arrive(NodeSelectResult daub)
+    void Arrive(NodeSelectResult daub) => ShowArrival(FigureCell!, () =>
     {
         hasArrived = true;
-        ShowArrival(FigureCell!, () =>
-        {
-            if (daub is { HasBingo: true, IsToolBingo: false })
-                ShowBingoEffect(daub.TaskQuence);
-        });
-    }
+        if (daub.IsThemeBingo)
+            ShowBingoEffect(daub.TaskQuence);
+    });
 }

@@ -69,7 +69,7 @@ public class BingoEasterPanelCtrl : BingoEasterCtrl_Base
         return rising;
     }
 
-    public void ShowSomke(Vector2 pos) => this.Later(SmokeSeconds, PCF.CreateObj(_smoke, Node, pos).Destroy);
+    public void ShowSomke(Vector2 pos) => ShowBriefly(_smoke, Node, pos, SmokeSeconds);
 
     void Raise(Node giant)
     {
@@ -77,7 +77,7 @@ public class BingoEasterPanelCtrl : BingoEasterCtrl_Base
         int rows = from == null ? 1 : from.vertPosIndex - to.vertPosIndex;
         giant.AddData(this, CellKey, to);
         ShowSomke(_grass.Children[to.horiPosIndex].ToWorld(SmokeAboveGrass));
-        giant.MoveLocalTo(_stoneMain.ToLocal(to.NodeObj.Position), rows * SecondsPerRow);
+        giant.MoveOnto(to.NodeObj, rows * SecondsPerRow);
         PlaySpecilSound(SoundType.easter_raise);
     }
 

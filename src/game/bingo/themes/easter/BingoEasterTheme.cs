@@ -48,6 +48,9 @@ sealed class BingoEasterTheme : BingoTheme
         sketch.Ridge(80, 8, 0x2F8432, peaks: 3);
     });
 
+    static readonly Sprite Dust = new(120, 70, sketch => sketch.Scatter(new(20, 22, 80, 28), 12, 2, (puff, share) =>
+        sketch.Fill(Shape.Circle(puff, 11 + 8 * share), Brush.Vertical(0xFFF8EA, 0xD9C4A4))));
+
     protected override int Level => 6;
 
     protected override string PanelPath => "BingoEaster";
@@ -91,7 +94,7 @@ sealed class BingoEasterTheme : BingoTheme
                     Group("Giant", Picture("Body", Giant).Pivoted(Anchor.Top).At(0, -HeadTop)).At(BingoCard.ColumnX(column), GiantsY))),
                 Group("Grass", Times(BCCDAF.CardSize, column =>
                     Picture("Patch", Patch).Sized(104, 48).At(BingoCard.ColumnX(column), GrassY)))).Stretched(4).Clipped(18),
-            Smoke());
+            CardStrip.Puff(Dust, BingoEasterPanelCtrl.SmokeSeconds));
 
     protected override void PaintTile(Sketch sketch)
     {
@@ -101,14 +104,6 @@ sealed class BingoEasterTheme : BingoTheme
         PaintGiant(sketch, Tiles.Focus.X, 56, 1.2f, 80);
         sketch.Ridge(120, 10, Brush.Vertical(0x7BCB48, 0x2F8432), peaks: 3);
     }
-
-    static Node Smoke() =>
-        Drawing("Smoke", 120, 70, sketch => sketch.Scatter(new(20, 22, 80, 28), 12, 2, (puff, share) =>
-                sketch.Fill(Shape.Circle(puff, 11 + 8 * share), Brush.Vertical(0xFFF8EA, 0xD9C4A4))))
-            .Playing(new Clip()
-                .Scale("", (0, 0.4f), (BingoEasterPanelCtrl.SmokeSeconds, 1.2f, Ease.OutCubic))
-                .Alpha("", (0.4f, 1), (BingoEasterPanelCtrl.SmokeSeconds, 0)))
-            .Hidden();
 
     /// <summary>Placed by the middle of its head; the body reaches <paramref name="length"/> below that, before scaling.</summary>
     static void PaintGiant(Sketch sketch, float x, float y, float scale, float length)

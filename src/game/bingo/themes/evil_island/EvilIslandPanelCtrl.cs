@@ -63,7 +63,7 @@ public class EvilIslandPanelCtrl : EvilIslandCtrl_Base
     {
         var cell = result.Node;
         if (cell.Role == CellRole.Trap)
-            powerNodes.Add(PCF.CreateLocalObj(_power.Node, cell.ToGridNode().NodeObj, Vector2.Zero));
+            powerNodes.Add(_power.Node.PutOn(cell));
         if (cell.VertIndex == 0)
             _cages.Children[cell.HoriIndex].Require<Image>().FadeTo(0, GateSeconds);
 

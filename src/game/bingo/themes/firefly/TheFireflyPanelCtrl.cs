@@ -40,13 +40,11 @@ public class TheFireflyPanelCtrl : TheFireflyCtrl_Base
         this.Later(result.Node.IsSpecial ? GlowSeconds : 0, () => base.DoNodeSelectSpecilAction(result));
     }
 
-    public void ShowFireFly(Vector2 pos) => this.Later(GlowSeconds, PCF.CreateObj(_theFirefly, _explodeContaner, pos).Destroy);
+    public void ShowFireFly(Vector2 pos) => ShowBriefly(_theFirefly, _explodeContaner, pos, GlowSeconds);
 
     public void ShowExplode(Vector2 pos)
     {
         PlaySpecilSound(SoundType.dark_firefly);
-        var burst = PCF.CreateObj(_explode, _explodeContaner, pos);
-        burst.PlayClip();
-        this.Later(BurstSeconds, burst.Destroy);
+        ShowBriefly(_explode, _explodeContaner, pos, BurstSeconds).PlayClip();
     }
 }

@@ -46,7 +46,8 @@ public class PyramidPanelCtrl : PyramidCtrl_Base
 
     public void OnClickTower(BingoGridNode node)
     {
-        if (used.Add(node))
+        // The cards stay in view after the round is settled, and what a tower daubed then would be shown but not paid.
+        if (PanelData.Engine!.GameState != BingoGameState.GameOver && used.Add(node))
             DoTowerExplode(node, () => RequestColumn(node));
     }
 
@@ -80,7 +81,7 @@ public class PyramidPanelCtrl : PyramidCtrl_Base
 
     public override void ShowBingoEffect(TaskQuence task)
     {
-        if (ResultOf(task) is { HasBingo: false } or { IsToolBingo: true })
+        if (!ResultOf(task).IsThemeBingo)
         {
             base.ShowBingoEffect(task);
             return;

@@ -31,7 +31,9 @@ public partial class BingoVantorSpecilEngine : BingoVantorEngine
     public override void InitNodeSelectParmBingoInfoFinish(NodeSelectResult result)
     {
         base.InitNodeSelectParmBingoInfoFinish(result);
-        foreach (var panel in FindPanels(panel => BingoPanel.CanOpration(panel) && panel.BingoInfos.Count > 0))
+
+        // An instant bingo is paid even on a card that a trap has just lost. Left as lost, the rocket would pay that card again.
+        foreach (var panel in FindPanels(panel => panel is { PanelSate: PanelSate.Operation or PanelSate.BingoError, BingoInfos.Count: > 0 }))
             panel.UpdatePanelState(PanelSate.BingoRight);
     }
 
@@ -39,7 +41,7 @@ public partial class BingoVantorSpecilEngine : BingoVantorEngine
     {
         base.NodeSelectOtherSpecilOpration(result);
         RunThemeRule("_OtherOpration", result);
-        if (result.BingoInfos.Count > 0)
+        if (result.HasBingo)
             result.AddData(BingoPCD.BingoEffectAutoHidden, false);
     }
 

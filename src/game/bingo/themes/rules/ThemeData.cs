@@ -70,6 +70,12 @@ public static class ThemeData
     {
         public bool HasBingo => result.BingoInfos.Count > 0;
 
+        /// <summary>The daubed cell held an instant bingo, which needs no scene of the theme's.</summary>
+        public bool IsToolBingo => result.Node.ItemType.IsEqueal(ItemType.BingoTool);
+
+        /// <summary>The daub won by the theme's own rule alone.</summary>
+        public bool IsThemeBingo => result.HasBingo && !result.IsToolBingo;
+
         /// <summary>The further daubs that this one caused, in the order they were made.</summary>
         public List<NodeSelectResult> Chained => result.GetData<List<NodeSelectResult>>(BVPCD.SelectResultChilds, []);
 

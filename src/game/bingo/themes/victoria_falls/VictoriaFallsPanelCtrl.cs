@@ -87,7 +87,7 @@ public class VictoriaFallsPanelCtrl : VictoriaFallsCtrl_Base
     {
         if (result.Node.IsSpecial)
         {
-            PCF.CreateLocalObj(_fishIcon, result.Node.ToGridNode().NodeObj, Vector2.Zero);
+            _fishIcon.PutOn(result.Node);
             if (smallFishPos == NotInRiver)
                 PutInRiver(_smallFish);
             smallFishPos++;

@@ -44,15 +44,14 @@ public class BigWaterFallsPanelCtrl : BigWaterFallsCtrl_Base
 
     public override void DoNodeSelectSpecilAction(NodeSelectResult result)
     {
-        var cell = result.Node.ToGridNode().NodeObj;
         if (result.SelectType == BCCDAF.Nst_StartFree)
         {
-            ShowSomke(cell.Position);
+            ShowSomke(result.Node.ToGridNode().NodeObj.Position);
             _cannon.Active = true;
         }
         else if (result.Node.IsSpecial)
         {
-            LoadShell(cell, PanelData.Collected);
+            LoadShell(result.Node, PanelData.Collected);
         }
         this.Later(result.Node.IsSpecial ? ShellSeconds : 0, () => base.DoNodeSelectSpecilAction(result));
     }
@@ -85,16 +84,14 @@ public class BigWaterFallsPanelCtrl : BigWaterFallsCtrl_Base
             .Then(water.Require<Image>().FillTo(0, DrainSeconds));
     }
 
-    public void ShowSomke(Vector2 pos) => ShowPuff(_smoke, pos);
+    public void ShowSomke(Vector2 pos) => ShowBriefly(_smoke, Node, pos, PuffSeconds);
 
-    public void ShowStoneBreak(Vector2 pos) => ShowPuff(_stoneAni, pos);
-
-    void ShowPuff(Node template, Vector2 pos) => this.Later(PuffSeconds, PCF.CreateObj(template, Node, pos).Destroy);
+    public void ShowStoneBreak(Vector2 pos) => ShowBriefly(_stoneAni, Node, pos, PuffSeconds);
 
     /// <summary>Sends the shell of a cell into the cannon. <paramref name="count"/> shells have been found, with this one.</summary>
-    void LoadShell(Node cell, int count)
+    void LoadShell(BingoNode cell, int count)
     {
-        var shell = PCF.CreateLocalObj(_bulletIcon, cell, Vector2.Zero).Children[0];
+        var shell = _bulletIcon.PutOn(cell).Children[0];
         int target = (count - 1) / HitsPerStone;
         Tweens.Sequence(Node)
             .Wait(LoadBeat)

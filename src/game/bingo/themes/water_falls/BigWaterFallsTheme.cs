@@ -118,7 +118,7 @@ sealed partial class BigWaterFallsTheme : BingoTheme
             Picture("BulletIcon", Crate).Hidden()
                 .Holding(Picture("Shell", Shell).Playing(new Clip().Scale("", (0, 0), (Pace.Normal, 1, Ease.OutBack)))),
             Picture("Bullet", Ball).Hidden(),
-            Picture("Smoke", Smoke).Hidden().Playing(Puff()),
+            CardStrip.Puff(Smoke, BigWaterFallsPanelCtrl.PuffSeconds),
             Group("StoneAni").Sized(50, 30).Hidden().With(new Particles
             {
                 Sprites = [Art.Illustration("noto:rock")],
@@ -162,8 +162,4 @@ sealed partial class BigWaterFallsTheme : BingoTheme
                 .Y("Barrel", (shot, 8), (shot + 0.06f, -8), (shot + 0.4f, 8, Ease.OutQuad))
                 .Alpha("Blast", (shot - 0.02f, 0), (shot, 1), (shot + 0.25f, 0)));
     }
-
-    static Clip Puff() => new Clip()
-        .Scale("", (0, 0.4f), (BigWaterFallsPanelCtrl.PuffSeconds, 1.15f, Ease.OutCubic))
-        .Alpha("", (0.2f, 1), (BigWaterFallsPanelCtrl.PuffSeconds, 0));
 }
