@@ -70,6 +70,15 @@ public class ThemeRuleTests
     });
 
     [Fact]
+    public void ADaubThatClosesTheLastCardBehindTheMenuEndsTheRound() => Play.Run(_ =>
+    {
+        var card = Blank("BigGorge");
+        card.Engine!.UpdateGameState(BingoGameState.Stop);
+
+        Assert.Equal([false, false, false, true], Daub(card, "20 21 23 24").Select(result => result.IsGameOver));
+    });
+
+    [Fact]
     public void TheRocketGivesEveryUnwonCardOneBingo() => Play.Run(_ => Assert.All(SpecialThemes, theme =>
     {
         var engine = BingoRounds.Deal(cards: 3, level: theme.Level);

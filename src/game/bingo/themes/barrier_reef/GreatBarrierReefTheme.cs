@@ -2,7 +2,7 @@ using static Quoxvale.Engine.Nodes;
 
 namespace Bingo.Vantor;
 
-/// <summary>A coral reef under the sea. On the card it starts grey and empty, and each creature found brings a part of it to life.</summary>
+/// <summary>A coral reef under the sea. On the card it starts grey and empty, and each creature found brings some of it to life.</summary>
 sealed class GreatBarrierReefTheme : BingoTheme
 {
     const float CreatureSize = 60;
@@ -53,7 +53,8 @@ sealed class GreatBarrierReefTheme : BingoTheme
         sketch.Ridge(600, 70, Brush.Vertical(0x1A6FC0, 0x124F9E), seed: 3, peaks: 4);
         sketch.Scatter(new(0, 690, sketch.Width, 10), 16, 9, (point, share) => PaintKelp(sketch, point.X, point.Y, 130 + 150 * share));
         sketch.Ridge(684, 44, Sand, seed: 5, peaks: 2);
-        sketch.Scatter(new(0, 690, sketch.Width, 60), 90, 1, (grain, share) => sketch.Fill(Shape.Circle(grain, 1 + 1.5f * share), 0xCF9E56));
+        sketch.Scatter(new(0, 690, sketch.Width, 60), 90, 1, (grain, share) =>
+            sketch.Fill(Shape.Circle(grain, 1 + 1.5f * share), 0xCF9E56));
         foreach (var (index, x) in ((float[])[70, 1070, 330, 880, 610]).Index())
         {
             float height = index < 2 ? 250 : 140;

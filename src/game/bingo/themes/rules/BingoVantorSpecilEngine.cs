@@ -33,7 +33,7 @@ public partial class BingoVantorSpecilEngine : BingoVantorEngine
         base.InitNodeSelectParmBingoInfoFinish(result);
 
         // An instant bingo is paid even on a card that a trap has just lost. Left as lost, the rocket would pay that card again.
-        foreach (var panel in FindPanels(panel => panel is { PanelSate: PanelSate.Operation or PanelSate.BingoError, BingoInfos.Count: > 0 }))
+        foreach (var panel in FindPanels(card => card is { PanelSate: PanelSate.Operation or PanelSate.BingoError, BingoInfos: not [] }))
             panel.UpdatePanelState(PanelSate.BingoRight);
     }
 
