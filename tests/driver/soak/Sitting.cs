@@ -31,7 +31,10 @@ public sealed class Sitting
         front = game.Options.Launch.Legacy ? new LegacyFrontEnd(game) : new CasinoFrontEnd(game);
     }
 
-    /// <summary>Plays a game that has just been launched, and closes it in the middle of whatever is going on by then.</summary>
+    /// <summary>
+    /// Plays a game that has just been launched, and closes it in the middle of whatever is going on by then. A click on "quit" does not
+    /// end it earlier, so every tile of the plan is visited.
+    /// </summary>
     public static SittingReport Play(GameDriver game, SittingPlan plan)
     {
         var sitting = new Sitting(game, plan.Seed);
@@ -74,8 +77,7 @@ public sealed class Sitting
         var end = Clock.UnscaledTime + seconds;
         do
         {
-            if (!ReturnToLobby())
-                return;
+            ReturnToLobby();
             if (player.OneIn(2))
                 front.SetCoins(Fortunes[(int)player.Between(0, Fortunes.Length) % Fortunes.Length]);
             var name = front.ClickTile(tile);
@@ -91,28 +93,24 @@ public sealed class Sitting
 
     void PlayFor(double seconds, Func<bool>? until = null)
     {
-        for (var end = Clock.UnscaledTime + seconds; Clock.UnscaledTime < end && !App.QuitRequested && until?.Invoke() != true;)
+        for (var end = Clock.UnscaledTime + seconds; Clock.UnscaledTime < end && until?.Invoke() != true;)
         {
             player.Move();
             Check();
         }
     }
 
-    /// <summary>False when the player has quit the game instead.</summary>
-    bool ReturnToLobby()
+    void ReturnToLobby()
     {
         var end = Clock.UnscaledTime + LongestWayBack;
-        while (!App.QuitRequested && !RestsInLobby())
+        while (!RestsInLobby())
         {
             if (Clock.UnscaledTime > end)
                 throw new DriverException($"The lobby was not reached within {LongestWayBack} s.");
             StepBack();
             Check();
         }
-        if (App.QuitRequested)
-            return false;
         front.CheckLobby();
-        return true;
     }
 
     /// <summary>A dialog may still be on its way, so the lobby must stay free for a moment.</summary>
