@@ -91,7 +91,9 @@ sealed class DamagedSaves
     {
         var errors = Soak.VisitEveryGame(save, seed, SecondsAtATile, "damaged", "is not a number");
         var copy = path + ".damaged";
-        if (errors.Exists(error => error.Contains(copy)) && !File.ReadAllBytes(copy).SequenceEqual(damaged))
+        // A wrong type code shows only when its key is used, and by then other keys may have been saved.
+        var isKept = File.Exists(copy) && (File.ReadAllBytes(copy).SequenceEqual(damaged) || errors.Exists(error => error.Contains("holds a")));
+        if (!isKept && errors.Exists(error => error.Contains(copy)))
             throw new DriverException("The damaged file was not kept.");
         Interlocked.Increment(ref played);
         Interlocked.Add(ref reported, errors.Count > 0 ? 1 : 0);
