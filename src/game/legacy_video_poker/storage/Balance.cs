@@ -20,7 +20,8 @@ public static class Balance
 
     public static void Add(long amount) => Set(GameCore.coins + amount);
 
-    public static long? Parse(string? text) => long.TryParse(text, CultureInfo.InvariantCulture, out var coins) ? coins : null;
+    public static long? Parse(string? text) =>
+        long.TryParse(text, CultureInfo.InvariantCulture, out var coins) && coins >= 0 ? coins : null;
 
     static void Set(long coins)
     {

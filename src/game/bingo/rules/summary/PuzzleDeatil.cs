@@ -1,4 +1,5 @@
 using Bingo.Core;
+using Quoxvale;
 
 namespace Bingo.Common;
 
@@ -11,12 +12,12 @@ public class PuzzleDeatil
     public bool IsFinish;
 
     /// <summary>Pieces held at the current level.</summary>
-    public int GetCount;
+    [SavedRange(0)] public int GetCount;
 
     /// <summary>One entry per piece of the current level: 1 when it is held.</summary>
     public List<byte> Detail = [];
 
-    public int NowLevel = 1;
+    [SavedRange(1, LastLevel)] public int NowLevel = 1;
 
     public PuzzleDeatil()
     {
