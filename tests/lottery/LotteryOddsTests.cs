@@ -16,10 +16,11 @@ public class LotteryOddsTests
             Assert.InRange(WinningShare(), 0.19, 0.21);
         });
 
-        // Of the three models, only the alternating one gives both types while the coins stay the same.
-        var alternating = Enumerable.Range(1, 20).Select(seed => save.Play(PayOutTypes, new() { Seed = seed }))
-            .First(types => types.Distinct().Count() > 1);
-        Assert.Equal(new string('1', 10) + new string('2', 31) + new string('1', 11) + "2", alternating);
+        var tightOnceRich = new string('1', 53) + "22";
+        var alternating = new string('1', 10) + new string('2', 31) + new string('1', 11) + "222";
+        var alwaysTight = new string('2', 55);
+        var models = Enumerable.Range(1, 20).Select(seed => save.Play(PayOutTypes, new() { Seed = seed })).Distinct().Take(3);
+        Assert.Equal([tightOnceRich, alternating, alwaysTight], models.Order().ToList());
     }
 
     [Fact]
@@ -34,11 +35,14 @@ public class LotteryOddsTests
         Assert.Equal(200, StoredJson.Read<List<byte>>("datakey_209_1")!.Count);
     });
 
+    /// <summary>The types of 55 draws: 52 with twice the first draw's coins, one with a coin more, and one with none.</summary>
     static string PayOutTypes(GameDriver game)
     {
         game.ReachLobby();
-        return string.Concat(Enumerable.Range(0, 53).Select(_ =>
+        long[] balances = [1000, .. Enumerable.Repeat(2000, 52), 2001, 0];
+        return string.Concat(balances.Select(coins =>
         {
+            PlayerGD.w.CoinCount = coins;
             LotteryDefine.DoGetWinTimes_2_Init(LotteryDefine.Level);
             return LotteryDefine.NowPayOutType;
         }));

@@ -84,6 +84,80 @@ public class LotteryScreenTests
         Assert.Equal((1450, false), (Coins, screen.IsAutoRun));
     });
 
+    [Fact]
+    public void Auto_play_stops_on_the_last_ticket_the_player_could_pay_for() => Play.Run(game =>
+    {
+        var screen = game.EnterLottery(1, coins: 99);
+        game.RigTicket(0);
+        game.StartLotteryAutoPlay();
+        game.Click("GameChargeUI/CloseButton");
+        Assert.Equal((49, false, true), (Coins, screen.IsAutoRun, screen.IsChecked));
+        Assert.True(game.IsShown("CheckCard/Off"));
+
+        game.Click(Next);
+        game.Click("GameChargeUI/CloseButton");
+        Assert.True(screen.IsChecked);
+        game.SetWealth(50);
+        game.NextTicket();
+    }, Quick);
+
+    [Fact]
+    public void Auto_play_of_bingo_tickets_survives_long_frames() => Play.Run(game =>
+    {
+        var screen = game.EnterLottery(3, coins: 100_000);
+        game.StartLotteryAutoPlay();
+        for (var frame = 0; frame < 150; frame++)
+            game.LongFrame(5);
+        Assert.True(screen.IsAutoRun);
+        Assert.InRange(Slides(game), 3, 150);
+    }, Quick);
+
+    [Fact]
+    public void A_losing_ticket_is_stamped_and_pulses_and_can_still_be_scratched() => Play.Run(game =>
+    {
+        game.EnterLottery(1);
+        game.RigTicket(0);
+        var ticket = game.Find("LotteryContentPlay1");
+        List<float> scales = [];
+        game.Stepped += () => scales.Add(ticket.Scale.X);
+        game.Click(Check);
+        game.Wait(3);
+        Assert.Equal(0.9, scales.Min(), tolerance: 0.02);
+        Assert.Equal(1.05, scales.Max(), tolerance: 0.02);
+        Assert.Equal(Vector2.One, ticket.Scale);
+        Assert.True(game.IsShown("LotteryContentPlay1/Stamp"));
+
+        // The faded banner still lies over this spot.
+        game.Drag(game.Find("NoWinTipText").Position, new Vector2(300, 0));
+        Assert.True(CoveredShare() < 1);
+        game.NextTicket();
+        Assert.False(game.IsShown("Stamp"));
+    }, Quick);
+
+    [Fact]
+    public void The_hand_shows_an_idle_player_the_next_move_until_a_button_is_pressed() => Play.Run(game =>
+    {
+        game.EnterLottery(1);
+        game.RigTicket(0);
+        game.WaitFor("TourguideUI");
+        AssertPointsAt("PickPos");
+        game.ScratchTicket(1);
+        game.Wait(3);
+        AssertPointsAt("StartPos");
+
+        foreach (var (button, marker) in new[] { (FastScratch, "StartPos"), (Check, "NextCard") })
+        {
+            game.Click(button);
+            game.Wait(4.5f);
+            Assert.False(game.IsShown("TourguideUI"));
+            game.Wait(1);
+            AssertPointsAt(marker);
+        }
+
+        void AssertPointsAt(string marker) =>
+            Assert.Equal(game.Find($"TourguideUI/{marker}").Position, game.Find("TourguideUI/Hand").Position);
+    }, Quick);
+
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
@@ -131,12 +205,12 @@ public class LotteryScreenTests
         var points = PlayerGD.r.NowVipPoint;
         game.StartLotteryAutoPlay();
         game.WaitUntil(() => ads.Shown > 0, within: 300);
-        Assert.Equal(30, Slides());
-        game.WaitUntil(() => Slides() == 31);
+        Assert.Equal(30, Slides(game));
+        game.WaitUntil(() => Slides(game) == 31);
         Assert.Equal(points + 1, PlayerGD.r.NowVipPoint);
-
-        int Slides() => game.Sounds.Count(sound => sound.EndsWith("change_card", StringComparison.Ordinal));
     }, new() { FrameRate = 10 });
+
+    static int Slides(GameDriver game) => game.Sounds.Count(sound => sound.EndsWith("change_card", StringComparison.Ordinal));
 
     static double CoveredShare()
     {

@@ -37,6 +37,21 @@ static class LotteryTour
         game.Picture("lottery-auto");
     });
 
+    [Walk]
+    static void Multipliers() => Play.Run(game =>
+    {
+        foreach (var level in (int[])[2, 4])
+        {
+            game.EnterLottery(level, Coins);
+            while (!game.IsShown("YouNumberItem/DoubleIcon"))
+                game.RigTicket(100);
+            game.Click(LotterySteps.FastScratch);
+            game.WaitUntil(() => game.CanClick(LotterySteps.Check));
+            game.Picture($"lottery-{level}-multiplier");
+            game.LeaveGame(QXVGameType.Lottery);
+        }
+    });
+
     static void Tickets(params int[] levels) => Play.Run(game =>
     {
         foreach (var level in levels)

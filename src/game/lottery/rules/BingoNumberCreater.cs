@@ -13,16 +13,18 @@ public static class BingoNumberCreater
         List<int> taken = [];
         if (InRange().Count < count)
         {
-            InRange().ForEach(Take);
+            InRange().ForEach(MoveToTaken);
             canUseNumbers.AddRange(Enumerable.Range(min, max - min + 1));
             canUseNumbers.Sort();
         }
-        InRange().Shuffled().Except(taken).Take(count - taken.Count).ToList().ForEach(Take);
+        var drawn = InRange().Except(taken).Shuffled();
+        foreach (var number in drawn.Take(count - taken.Count))
+            MoveToTaken(number);
         return taken;
 
         List<int> InRange() => canUseNumbers.FindAll(number => number >= min && number <= max);
 
-        void Take(int number)
+        void MoveToTaken(int number)
         {
             taken.Add(number);
             canUseNumbers.Remove(number);

@@ -7,6 +7,8 @@ namespace Lottery;
 public static partial class LotteryDefine
 {
     const float WindfallChance = 0.0001f;
+    const int SmallestWindfall = 20;
+    const int LargestWindfall = 99;
     const int TimesBagSize = 100;
     const int LargestBagWin = 30;
     const int BagSaveFrames = 30;
@@ -23,7 +25,7 @@ public static partial class LotteryDefine
     public static int GetWinTimes_1(LotteryGameLevelConfig config)
     {
         if (RandomHelper.randomValue < WindfallChance)
-            return RandomHelper.Random(20, 100);
+            return RandomHelper.Random(SmallestWindfall, LargestWindfall + 1);
         var winType = GetWinTypesData(config).PopTail();
         var times = GetWinTimesData(config, winType).PopTail();
         SchudleManger.I.NextFrame(BagSaveFrames, () => SaveLotteryRewardRateData(config.Level));

@@ -11,4 +11,7 @@ public static class SoundType
 
     /// <summary>Never played, and it has no file.</summary>
     public const string lottery_daily_bonus = "daily_bonus";
+
+    /// <summary>The sounds that come in a male and a female voice: the lottery has none.</summary>
+    public static IReadOnlySet<string> NeedGender { get; } = new HashSet<string>();
 }

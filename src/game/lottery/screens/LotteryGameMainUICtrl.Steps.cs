@@ -66,6 +66,7 @@ public sealed partial class LotteryGameMainUICtrl
         IsAutoRun = false;
         SetButtonStates(true);
         checkcard.Interactable = !IsChecked;
+        _fastScratch.Interactable = !IsScratch;
         PCF.UpdateButton(_checkCard, false);
     }
 

@@ -11,7 +11,6 @@ public sealed partial class LotteryGameMainUICtrl
     const float WinPanelTime = 2.5f;
     const float NoWinTextDelay = 0.1f;
     const float StampStartScale = 1.5f;
-    const float StampRest = 0.8f;
     const float IdleTime = 5;
     const float GuideMoveDelay = 3;
 
@@ -48,7 +47,7 @@ public sealed partial class LotteryGameMainUICtrl
         var stamp = noWinStamp = PCF.CreateObj(_autoNoWinTip, contentObj.Children[0], Vector2.Zero).Scaled(StampStartScale);
         var ink = stamp.Children[0].Require<Image>();
         ink.Color = ProjectDefine.Transparency;
-        return tip.Call(Land).Wait(Beat).Call(SquashTicket).Wait(StampRest);
+        return tip.Call(Land).Wait(Beat).Then(SquashTicket());
 
         void Land()
         {
@@ -65,10 +64,12 @@ public sealed partial class LotteryGameMainUICtrl
         text.Require<ClipPlayer>().Restart($"NoWinText{RandomHelper.Random(1, NoWinClipCount + 1)}");
     }
 
-    void SquashTicket()
+    Sequence SquashTicket()
     {
+        var pulse = Tweens.Sequence(Node);
         foreach (var scale in SquashScales)
-            contentObj.ScaleTo(scale, Pace.Quick);
+            pulse.Then(contentObj.ScaleTo(scale, Pace.Quick));
+        return pulse;
     }
 
     void HiddenNoWinTipText() => _noWinTipText.OprationChilds((_, text) => text.Active = false);
@@ -93,9 +94,15 @@ public sealed partial class LotteryGameMainUICtrl
         if (IsAutoRun)
             return;
         Guide.self.Active = true;
-        Guide.hand.Position = (IsChecked ? Guide.nextCard : IsScratch ? Guide.startPos : Guide.pickPos).Position;
-        if (!IsChecked && !IsScratch)
-            After(GuideMoveDelay, () => Guide.hand.Position = Guide.startPos.Position);
+        if (IsChecked || IsScratch)
+        {
+            PointAt(IsChecked ? Guide.nextCard : Guide.startPos);
+            return;
+        }
+        PointAt(Guide.pickPos);
+        After(GuideMoveDelay, () => PointAt(Guide.startPos));
+
+        void PointAt(Node marker) => Guide.hand.Position = marker.Position;
     }
 
     void HiddenTouriGuide()

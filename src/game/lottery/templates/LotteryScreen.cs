@@ -15,6 +15,9 @@ static class LotteryScreen
     /// <summary>The middle of the ticket's playing fields.</summary>
     static readonly Vector2 Fields = new(125, 0);
 
+    /// <summary>A spot that is foil on every type of ticket, with no caption above it for the hand to hide.</summary>
+    static readonly Vector2 OnFoil = new(230, -150);
+
     static readonly string[] Consolations = ["Better luck next time!", "Not this one!", "No prize this time"];
 
     public static Node Build() =>
@@ -52,9 +55,9 @@ static class LotteryScreen
     {
         var button = Button.Blue("NextCard", "NEXT TICKET", ButtonWidth, 62);
         button.Require("Text").Stretched(14, 2, 14, 28);
-        return button.Holding(
-            Icon("Coin", Art.Coin, 20).At(-40, -12),
-            Text("NextCardBetCount", "", Styles.Outlined(19, Hue.Blue.Lip)).Sized(90, 0).Aligned(Anchor.Left).At(19, -12));
+        var price = Text("NextCardBetCount", "", Styles.Outlined(19, Hue.Blue.Lip)).With<Label>(label => label.SizesNode = true);
+        // The coin hangs on the price's left edge, so that the two stay centred whatever the price.
+        return button.Holding(price.At(12, -12).Holding(Icon("Coin", Art.Coin, 20).Anchored(Anchor.Left, -14, 0)));
     }
 
     /// <summary>A banner with three ways to enter. It fades again, to leave the numbers in view.</summary>
@@ -94,7 +97,7 @@ static class LotteryScreen
     /// <summary>The hand points down, so that it stays on the screen over the bottom bar.</summary>
     static Node Guide() =>
         Group("TourguideUI",
-            Group("PickPos").At(Fields),
+            Group("PickPos").At(OnFoil),
             Group("StartPos").At(CheckX, ButtonsY + 26),
             Group("NextCard").At(NextX, ButtonsY + 22),
             Group("Hand",

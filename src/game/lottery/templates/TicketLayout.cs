@@ -7,17 +7,24 @@ sealed record TicketField(string Caption, Rect Area, int Columns, int Count)
 
     public Vector2 Cell => Area.Size / new Vector2(Columns, Rows);
 
-    public IEnumerable<Rect> Cells
+    public IEnumerable<Rect> Cells => Enumerable.Range(Missing, Count).Select(CellAt);
+
+    /// <summary>The room left at both ends of a short row.</summary>
+    public Rect[] Margins
     {
         get
         {
-            var missing = Rows * Columns - Count;
-            return Enumerable.Range(missing, Count).Select(place =>
-            {
-                var (row, column) = Math.DivRem(place, Columns);
-                return new Rect(Area.Min + Cell * new Vector2(row == 0 ? column - missing / 2f : column, row), Cell);
-            });
+            var size = Cell * new Vector2(Missing / 2f, 1);
+            return Missing == 0 ? [] : [new(Area.Min, size), new(new(Area.XMax - size.X, Area.Y), size)];
         }
+    }
+
+    int Missing => Rows * Columns - Count;
+
+    Rect CellAt(int place)
+    {
+        var (row, column) = Math.DivRem(place, Columns);
+        return new(Area.Min + Cell * new Vector2(row == 0 ? column - Missing / 2f : column, row), Cell);
     }
 }
 
@@ -46,8 +53,8 @@ static class TicketLayout
     public static readonly TicketField LargeYours = new(Yours, new(275, 170, 600, 360), 6, 30);
     public static readonly TicketField LargeBonus = new("BONUS", new(891, 170, 164, 360), 2, 10);
 
-    public static readonly TicketField BingoCalls = new("CALLED NUMBERS", new(272, 46, 324, 364), 3, 21);
-    public static readonly TicketField BingoBonus = new("BONUS", new(272, 450, 324, 80), 1, 1);
+    public static readonly TicketField BingoCalls = new("CALLED NUMBERS", new(266, 46, 333, 364), 3, 21);
+    public static readonly TicketField BingoBonus = new("BONUS", new(266, 450, 333, 80), 1, 1);
     public static readonly Rect BingoCards = new(610, 18, 454, 516);
 
     public static readonly Vector2 CardSize = new(224, 254);

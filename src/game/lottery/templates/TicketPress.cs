@@ -59,6 +59,11 @@ sealed partial class TicketPress(LotteryGameLevelConfig level, TicketDesign desi
         sketch.Fill(Shape.Box(field.Area, CellRadius), Color.Lerp(Palette.Cream, design.Paper.Light, 0.4f));
         foreach (var cell in field.Cells)
             sketch.Fill(Shape.Box(cell.Inset(1.5f), CellRadius - 1), Brush.Vertical(Color.White, Palette.Cream));
+        foreach (var margin in field.Margins)
+        {
+            foreach (var place in (float[])[0.2f, 0.5f, 0.8f])
+                sketch.Icon(design.Motif, margin.Center.X, margin.Y + place * margin.Height, margin.Width * 0.56f, design.Paper.Light);
+        }
     }
 
     /// <summary>Brushed metal, with the motif embossed over each cell.</summary>

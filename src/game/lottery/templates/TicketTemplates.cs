@@ -87,15 +87,15 @@ static class TicketTemplates
     static Node PrizeItem(string name, Vector2 size) =>
         Group(name,
             TipWin(),
-            Icon("DoubleIcon", sprite: null, Math.Min(size.Y * 0.48f, 68)).At(0, size.Y * 0.21f),
+            Icon("DoubleIcon", sprite: null, Math.Min(size.Y * 0.45f, 66)).At(0, size.Y * 0.235f),
             Label.Numeral("Number", "", Math.Min(size.Y * 0.42f, 58)).At(0, size.Y * 0.22f),
             Words(size.X - 10).At(0, -size.Y * 0.08f),
-            Prize(size.X - 12, size.Y > 100 ? 24 : 17).At(0, -size.Y * 0.3f)).Sized(size);
+            Prize(size.X - 12, PrizeSize(size)).At(0, -size.Y * 0.3f)).Sized(size);
 
     /// <summary>A wide cell has the prize beside the icon. A bonus has no number, so its words stay hidden.</summary>
     static Node BonusItem(string name, Vector2 size)
     {
-        var isWide = size.X > 3 * size.Y;
+        var isWide = IsWide(size);
         var icon = isWide ? new Vector2(-80, 0) : new(0, size.Y * 0.15f);
         var prize = isWide ? new Vector2(44, 0) : new(0, -size.Y * 0.29f);
         return Group(name,
@@ -103,19 +103,30 @@ static class TicketTemplates
             Icon("DoubleIcon", sprite: null, size.Y * (isWide ? 0.76f : 0.52f)).At(icon),
             Label.Numeral("Number", "").Hidden(),
             Words(size.X).Hidden(),
-            Prize(isWide ? 160 : size.X - 12, isWide ? 34 : size.Y > 100 ? 24 : 17).At(prize)).Sized(size);
+            Prize(isWide ? 160 : size.X - 12, PrizeSize(size)).At(prize)).Sized(size);
     }
 
     /// <summary>A number to be matched; in a wide cell its words are beside it.</summary>
     static Node DrawnItem(string name, Vector2 size)
     {
-        var isWide = size.X > 3 * size.Y;
+        var isWide = IsWide(size);
         var digits = Styles.Numeral(isWide ? 28 : size.Y * 0.55f) with { Color = Palette.CardRed };
         return Group(name,
             TipWin(),
             Text("Number", "", digits).At(isWide ? new Vector2(24 - size.X / 2, 0) : new(0, size.Y * 0.14f)),
-            isWide ? Words(size.X - 50).At(19, 0) : Words(size.X - 8).At(0, -size.Y * 0.26f)).Sized(size);
+            isWide ? Words(size.X - 50).At(19, 0) : Words(size.X - 11).At(0, -size.Y * 0.26f)).Sized(size);
     }
+
+    static bool IsWide(Vector2 cell) => cell.X > 3 * cell.Y;
+
+    /// <summary>Small enough that six digits keep clear of the next cell's.</summary>
+    static float PrizeSize(Vector2 cell) => cell switch
+    {
+        _ when IsWide(cell) => 34,
+        { Y: < 100 } => 17,
+        { X: < 120 } => 20,
+        _ => 26,
+    };
 
     static Node Words(float width) => Text("NumberEnglish", "", Styles.Numeral(WordsSize) with { Color = FaintInk }).Sized(width, 0);
 

@@ -10,6 +10,10 @@ public sealed class LotteryBingoPlaneCtrl : LotteryPlay3PlanePrefabCtrl_Base
     /// <summary>How many numbers belong to each column.</summary>
     public const int ColumnRange = 15;
 
+    // How many cells are meant to carry a called number.
+    static readonly (int Fewest, int Most) CalledWithTarget = (11, 15);
+    static readonly (int Fewest, int Most) CalledWithoutTarget = (7, 11);
+
     int Index;
     int HoriCount;
     int VertCount;
@@ -94,13 +98,17 @@ public sealed class LotteryBingoPlaneCtrl : LotteryPlay3PlanePrefabCtrl_Base
             cell.KeyState = CellRole.Target;
     }
 
-    void CreateNodeNumbers()
+    void ChooseExtraCells()
     {
-        var calledCells = targetBingoType == LotteryBingoType.None ? RandomHelper.Random(7, 12) : RandomHelper.Random(11, 16);
-        var extras = calledCells - AllNodes.Count(cell => cell.KeyState == CellRole.Target);
+        var (fewest, most) = targetBingoType == LotteryBingoType.None ? CalledWithoutTarget : CalledWithTarget;
+        var extras = RandomHelper.Random(fewest, most + 1) - AllNodes.Count(cell => cell.KeyState == CellRole.Target);
         foreach (var cell in AllNodes.Where(cell => cell.KeyState == CellRole.Ordinary).Shuffled().Take(extras))
             cell.KeyState = CellRole.Extra;
+    }
 
+    void CreateNodeNumbers()
+    {
+        ChooseExtraCells();
         foreach (var (column, cells) in bingoShape.VertShapes.Index())
         {
             var numbers = BingoNumberCreater.CreateNumbersForRange(column * ColumnRange + 1, (column + 1) * ColumnRange, ColumnRange, true);

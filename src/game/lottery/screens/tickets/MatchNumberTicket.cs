@@ -3,13 +3,9 @@ using Quoxvale;
 namespace Lottery;
 
 /// <summary>A ticket on which the player's numbers pay when they match a winning number. The win is counted from its items.</summary>
-public abstract class MatchNumberTicket : TicketBinding, ILotteryGameMainContentCtrl
+public abstract class MatchNumberTicket : LotteryContentPlay1Ctrl_Base, ILotteryGameMainContentCtrl
 {
     const float RevealTime = 0.5f;
-
-    protected Node _youNumberItem = null!;
-    protected Node _youNumbers = null!;
-    protected Node _winNumbers = null!;
 
     BurshMaskImage burshImage = null!;
     int[] winNumbers = [];
@@ -40,15 +36,6 @@ public abstract class MatchNumberTicket : TicketBinding, ILotteryGameMainContent
     }
 
     protected override void Start() => LotteryGameMainUICtrl.InitLotteryContentSprites(_numberMask.Get<Image>(), _background, _numberGrid);
-
-    protected override void FindObjs()
-    {
-        base.FindObjs();
-        _youNumberItem = _content.Require("YouNumberItem");
-        _youNumbers = _content.Require("YouNumbers");
-        _winNumbers = _content.Require("WinNumbers");
-        _numberMask = _content.Require("NumberMask");
-    }
 
     /// <summary>Draws and prints the winning numbers, each on the item that <paramref name="itemAt"/> gives for its place.</summary>
     protected void CreateWinningNumbers(int count, Func<int, Node> itemAt)
