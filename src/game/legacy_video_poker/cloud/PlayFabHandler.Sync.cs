@@ -49,8 +49,12 @@ public sealed partial class PlayFabHandler
 
     public void ResolveConlictUseCloudSave()
     {
-        if (currentResult is not { } result)
-            return;
+        if (currentResult is { } result)
+            OverwriteLocalDataToResolveConflict(result);
+    }
+
+    void OverwriteLocalDataToResolveConflict(CloudRecord result)
+    {
         LoadCloudDataIntoLocalData(result);
         currentResult = null;
         SaveDataToCloud();

@@ -44,8 +44,10 @@ public sealed partial class PrivacyConsentHandler : RunSingleton<PrivacyConsentH
             gameAnalyticsInitialized = true;
             LegacyHost.GameAnalytics?.Start();
         }
-        if (consentUpdated)
-            AnalyticsHandlerAdjust.Send(consents ? AnalyticsHandlerAdjust.APP_INSTALL : AnalyticsHandlerAdjust.DELETE_USER, !consents);
+        if (consentUpdated && consents)
+            TrackInstall();
+        else if (consentUpdated)
+            DeleteUser();
         adNetworkInitialized = true;
     }
 
@@ -59,6 +61,10 @@ public sealed partial class PrivacyConsentHandler : RunSingleton<PrivacyConsentH
     }
 
     protected override void Update() => CheckOnceOnline();
+
+    static void TrackInstall() => AnalyticsHandlerAdjust.Send(AnalyticsHandlerAdjust.APP_INSTALL, false);
+
+    static void DeleteUser() => AnalyticsHandlerAdjust.Send(AnalyticsHandlerAdjust.DELETE_USER, true);
 
     static LocationData? Read(WebAnswer answer)
     {

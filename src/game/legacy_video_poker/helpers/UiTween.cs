@@ -51,9 +51,11 @@ public static class UiTween
     public static void FadeOut(Node target, float time, float delay, string easeType, float alpha) =>
         FadeIn(target, time, delay, easeType, alpha);
 
-    public static void ScaleIn(Node target, float time, float delay, string easeType) => ScaleTo(target, new(1, 1, 1, time, delay, easeType));
+    public static void ScaleIn(Node target, float time, float delay, string easeType) =>
+        ScaleTo(target, new(1, 1, 1, time, delay, easeType));
 
-    public static void ScaleOut(Node target, float time, float delay, string easeType) => ScaleTo(target, new(0, 0, 0, time, delay, easeType));
+    public static void ScaleOut(Node target, float time, float delay, string easeType) =>
+        ScaleTo(target, new(0, 0, 0, time, delay, easeType));
 
     public static void MoveTo(Node target, UiTweenArgs args) => Move(target, args.Or(PositionOf(target, args)), args);
 
@@ -71,7 +73,8 @@ public static class UiTween
 
     public static void ScaleTo(Node target, UiTweenArgs args) => args.Configure(target.ScaleTo(args.Or(target.Scale), args.time));
 
-    public static void ScaleBy(Node target, UiTweenArgs args) => args.Configure(target.ScaleTo(target.Scale * args.Or(Vector2.One), args.time));
+    public static void ScaleBy(Node target, UiTweenArgs args) =>
+        args.Configure(target.ScaleTo(target.Scale * args.Or(Vector2.One), args.time));
 
     public static void ScaleFrom(Node target, UiTweenArgs args)
     {

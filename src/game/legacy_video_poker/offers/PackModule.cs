@@ -4,7 +4,13 @@ namespace LegacyVideoPoker;
 public sealed class PackModule : Component
 {
     public Label timerText = null!;
-    public string packPlayPrefID = PlayerPrefKeys.starterPackStartDate;
+    public bool isStarterPack, isExpertPack, isHighrollerPack;
+
+    public string packPlayPrefID =>
+        isStarterPack ? PlayerPrefKeys.starterPackStartDate
+        : isExpertPack ? PlayerPrefKeys.expertPackStartDate
+        : isHighrollerPack ? PlayerPrefKeys.highrollerPackStartDate
+        : "";
 
     protected override void OnEnable() => Update();
 

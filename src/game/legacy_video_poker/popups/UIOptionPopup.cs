@@ -11,7 +11,9 @@ public sealed class UIOptionPopup : Popup
 
     public readonly Node[] speedToggleGfx = new Node[Prefs.SpeedSteps];
     public Toggle soundToggle = null!, ambientToggle = null!, notificationsToggle = null!, trainerToggle = null!, hapticsToggle = null!;
-    public Node hapticsToggleHolder = null!, buttonHolder = null!, buttonHolderEU = null!, debugItems = null!;
+    public Node hapticsToggleHolder = null!, buttonHolder = null!, buttonHolderEU = null!;
+    public Node debugSubText = null!, debugToggle = null!;
+    public Node debugStarterButton = null!, debugExpertButton = null!, debugHighrollerButton = null!;
     public Button facebookLoginButton = null!, facebookLogoutButton = null!;
     public UIShopPopup shopPopup = null!;
 
@@ -27,7 +29,8 @@ public sealed class UIOptionPopup : Popup
         facebookLoginButton.Interactable = LegacyHost.IsOnline;
         hapticsToggleHolder.Active = HapticFeedbackController.IsSupported();
         Refresh();
-        debugItems.Active = false;
+        foreach (var item in (Node[])[debugSubText, debugToggle, debugStarterButton, debugExpertButton, debugHighrollerButton])
+            item.Active = false;
     }
 
     /// <summary>Shows the stored settings without running the switches' handlers.</summary>

@@ -3,7 +3,8 @@ namespace LegacyVideoPoker;
 /// <summary>Offers a timed pack. A host's store binds the purchase to the Go button.</summary>
 public sealed class UIPackPopup : Popup
 {
-    public Label headlineText = null!, timerText = null!, baseCoinsText = null!, bonusText = null!, coinsText = null!, buyButtonText = null!;
+    public Label headlineText = null!, timerText = null!, baseCoinsText = null!;
+    public Label bonusText = null!, coinsText = null!, buyButtonText = null!;
 
     public string playFabID { get; private set; } = "";
 

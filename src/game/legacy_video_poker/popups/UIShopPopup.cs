@@ -16,6 +16,7 @@ public sealed class UIShopPopup : Popup, IRewardedVideoListener
     public Node singlePackHolder = null!, multiPackHolder = null!;
     public Node activityIndicator = null!, activityIndicatorSmall = null!;
     public Node sublineHolderNoPurchaseMade = null!, sublineHolderPurchaseMade = null!;
+    public Button WatchVideoButton = null!, CollectCoinsButton = null!;
     public Label CollectCoinsText = null!;
 
     Action? updateCash;

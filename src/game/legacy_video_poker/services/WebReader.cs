@@ -25,7 +25,9 @@ public sealed class WebReader : IWebReader
 
 public static class WebReading
 {
-    /// <summary>Asks a configured host, always over HTTPS, as the queries hold keys and personal data. An unset host fails at once.</summary>
+    /// <summary>
+    /// Asks a configured host, always over HTTPS, as the queries hold keys and personal data. An unset host fails at once.
+    /// </summary>
     public static IEnumerator Ask(this IWebReader web, string host, string pathAndQuery, Action<WebAnswer> done)
     {
         if (Uri.TryCreate(host, UriKind.Absolute, out var address))

@@ -152,14 +152,16 @@ public sealed partial class GameCore : GameScene
     void ShowBet5Effect()
     {
         DisableAllButtons();
-        foreach (var bet in Enumerable.Range(1, Paytable.MaxBet))
-        {
-            this.After(BetMaxStep * (bet - 1), () =>
-            {
-                OldSoundManager.Play(bet < Paytable.MaxBet ? "bet5_1" : "bet5_2");
-                uiPaytable.ShowRedColumn(bet);
-            });
-        }
-        this.After(BetMaxStep * Paytable.MaxBet, () => Deal());
+        for (var bet = 1; bet <= Paytable.MaxBet; bet++)
+            ShowRedBGWithDelay(bet, BetMaxStep * (bet - 1));
+        DealWithDelay(BetMaxStep * Paytable.MaxBet);
     }
+
+    void ShowRedBGWithDelay(int bet, float delay) => this.After(delay, () =>
+    {
+        OldSoundManager.Play(bet < Paytable.MaxBet ? "bet5_1" : "bet5_2");
+        uiPaytable.ShowRedColumn(bet);
+    });
+
+    void DealWithDelay(float delay) => this.After(delay, () => Deal());
 }

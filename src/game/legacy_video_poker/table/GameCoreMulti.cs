@@ -36,11 +36,17 @@ public sealed class GameCoreMulti : GameScene
     protected override (int First, int Last) ExpertPackPlays => (2000, 2000);
     protected override long Stake => base.Stake * handQuantity;
 
+    Label selectHandText => handsButton.buttonText;
+
+    Label betPerHandText => bet1Button.buttonText;
+
+    long wonCoinsTotal => wonCreditsTotal * CoinsPerBet;
+
     public override void BetChanged()
     {
         base.BetChanged();
-        handsButton.buttonText.Text = $"SELECT\nHANDS {handQuantity}";
-        bet1Button.buttonText.Text = $"BET PER\nHAND {betNumber}";
+        selectHandText.Text = $"SELECT\nHANDS {handQuantity}";
+        betPerHandText.Text = $"BET PER\nHAND {betNumber}";
         gamePaytable.UpdateBet(betNumber);
     }
 
@@ -160,7 +166,7 @@ public sealed class GameCoreMulti : GameScene
     protected override void SettlePlay()
     {
         if (wonCreditsTotal > 0)
-            PayWin(wonCreditsTotal * CoinsPerBet, hasTopPrize);
+            PayWin(wonCoinsTotal, hasTopPrize);
         foreach (var (pile, hand) in decks.Zip(hands))
             pile.PutCardsUnderDeck(hand);
         UIHand.noCardSound = false;

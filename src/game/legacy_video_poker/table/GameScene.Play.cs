@@ -128,7 +128,7 @@ public abstract partial class GameScene
     void DealDone()
     {
         dealButton.SetInteractible(true);
-        dealButton.buttonText.Text = "DRAW";
+        dealButtonText.Text = "DRAW";
         ShowDealtResult();
         offerwallHander.CheckForCredits();
     }
@@ -146,7 +146,7 @@ public abstract partial class GameScene
     {
         hasDealed = isDrawing = false;
         EnableAllButtons();
-        dealButton.buttonText.Text = "DEAL";
+        dealButtonText.Text = "DEAL";
         tempPlayerHand = [.. MainHand];
         SettlePlay();
 

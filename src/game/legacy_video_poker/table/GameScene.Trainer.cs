@@ -63,7 +63,8 @@ public abstract partial class GameScene : ITrainerListener
     {
         var loss = (trainerCredits - playerCredits) / (float)trainerCredits;
         LogLoss(trainerCredits, playerCredits, loss);
-        var threshold = dealHand.Count(card => card.IsWild) == 2 ? AcceptedLossWithTwoWilds : AcceptedLoss;
+        var numberOfWildCardsInStarthand = dealHand.Count(card => card.IsWild);
+        var threshold = numberOfWildCardsInStarthand == 2 ? AcceptedLossWithTwoWilds : AcceptedLoss;
         return loss <= threshold || (!playerCardsHolded.Contains(1) && Trainer.winPerc < HopelessReturn);
     }
 

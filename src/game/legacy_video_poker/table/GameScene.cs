@@ -41,6 +41,10 @@ public abstract partial class GameScene : Component
 
     protected Paytable Machine { get; private set; } = null!;
 
+    Label dealButtonText => dealButton.buttonText;
+
+    Label creditsButtonText => creditsButton.buttonText;
+
     public int GetBetNumber() => betNumber;
 
     /// <summary>Refreshes every label. Popups call it after they have changed the balance.</summary>
@@ -49,7 +53,7 @@ public abstract partial class GameScene : Component
         betText.Text = $"BET {betNumber}";
         cashText.Text = "CASH " + Formats.Cash(GameCore.coins);
         creditsText.Text = $"CREDIT {GameCore.coins / CoinsPerBet}";
-        creditsButton.buttonText.Text = Formats.Stake(CoinsPerBet);
+        creditsButtonText.Text = Formats.Stake(CoinsPerBet);
         if (justWonCoins > 0)
             winText.Text = $"WIN {justWonCoins / CoinsPerBet - justWonCredits}";
     }

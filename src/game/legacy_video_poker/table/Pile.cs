@@ -26,12 +26,16 @@ public sealed class Pile(Deck deck)
         return card;
     }
 
+    public void RemoveCardFromDeck(Card card) => Cards.RemoveAll(other => ReferenceEquals(other, card));
+
+    public void PutCardUnderDeck(Card card) => Cards.Add(card);
+
     public Card[] DealHand() => [.. Enumerable.Range(0, HandDetector.HandSize).Select(_ => DrawTopCardFromDeck())];
 
     /// <summary>Takes the very cards that were dealt from another pile of the same deck.</summary>
     public Card[] DealSame(Card[] dealt)
     {
-        Cards.RemoveAll(dealt.Contains);
+        Array.ForEach(dealt, RemoveCardFromDeck);
         return [.. dealt];
     }
 
@@ -49,7 +53,8 @@ public sealed class Pile(Deck deck)
 
     public void PutCardsUnderDeck(Card[] hand)
     {
-        Cards.AddRange([.. hand, .. disposeStack]);
+        foreach (var card in hand.Concat(disposeStack))
+            PutCardUnderDeck(card);
         disposeStack.Clear();
     }
 

@@ -42,7 +42,8 @@ static class LobbyTemplate
             .As(out lobby.specialOfferButtonText, "Text").OnClick(lobby.GetFreeCoinsPressed),
         Button.Blue("Login", "FACEBOOK LOGIN", 340, 88).Lettered(34).At(760, 0).As(out lobby.facebookLoginButton)
             .OnClick(lobby.FacebookLoginButtonPressed),
-        Button.Blue("Invite", "INVITE FRIENDS", 340, 88).Lettered(34).At(760, 0).As(out lobby.inviteButton).OnClick(lobby.AddFriendsPressed),
+        Button.Blue("Invite", "INVITE FRIENDS", 340, 88).Lettered(34).At(760, 0).As(out lobby.inviteButton)
+            .OnClick(lobby.AddFriendsPressed),
         Panels.Tag("Tooltip", "+500 COINS", Hue.Red, 180, 42).At(850, 52).As(out lobby.FB_Tooltip));
 
     static Node Pages(string name, bool single, IEnumerable<Node> behind)

@@ -2,7 +2,10 @@ using static Quoxvale.Engine.Nodes;
 
 namespace LegacyVideoPoker;
 
-/// <summary>The popups that hand out coins. Nothing is for sale until a host's store says so, so every buy button starts disabled.</summary>
+/// <summary>
+/// The popups that hand out coins. Nothing is for sale until a host's store says so: every buy button starts disabled, and no
+/// price is shown.
+/// </summary>
 static class OfferTemplates
 {
     const string NotForSale = "Play money only: purchases are not available in this version.";
@@ -14,9 +17,10 @@ static class OfferTemplates
             Row("Free", 30,
                 FreeOffer("Gift", "noto:wrapped-gift", "FREE GIFT EVERY 4 HOURS",
                     Button.Gold("Collect", "", 440, 100).Lettered(36).As(out shop.CollectCoinsText, "Text")
-                        .OnClick(shop.CollectCoinsButtonPressed)),
+                        .As(out shop.CollectCoinsButton).OnClick(shop.CollectCoinsButtonPressed)),
                 FreeOffer("Video", "noto:clapper-board", $"{UIShopPopup.VideoReward} COINS FOR A VIDEO",
-                    Button.Green("WatchVideo", "WATCH VIDEO", 440, 100).OnClick(shop.WatchVideoButtonPressed))),
+                    Button.Green("WatchVideo", "WATCH VIDEO", 440, 100).As(out shop.WatchVideoButton)
+                        .OnClick(shop.WatchVideoButtonPressed))),
             Packs("SinglePack", shop.singlePackButtons, 1520).As(out shop.singlePackHolder),
             Packs("TwoPacks", shop.multiPackButtons, 745).As(out shop.multiPackHolder),
             Row("Items", 20, Times(ItemCoins.Length, i => Item(i, out shop.itemButtons[i])))).At(0, 10),
@@ -36,7 +40,8 @@ static class OfferTemplates
         Buttons.Face(Hue.Red, "Bonus", "", 400, 76).At(190, 115).As(out popup.bonusText, "Text"),
         Label.Title("Coins", "", 76).Sized(570, 100).At(190, 15).As(out popup.coinsText),
         Cabinet.Meter("Timer", 340, out popup.timerText, 64).At(190, -80),
-        Button.Green("Go", "", 420, 100).At(0, -200).As(out popup.buyButtonText, "Text").OnClick(popup.GoButtonPressed).Disabled(),
+        Button.Green("Go", "BUY", 420, 100).At(0, -200).OnClick(popup.GoButtonPressed).Disabled(),
+        Label.Body("Price", "", 40).As(out popup.buyButtonText).Hidden(),
         Subline("NotForSale", NotForSale))
         .As(out popup.headlineText, "Content/Title/Text");
 
@@ -77,11 +82,16 @@ static class OfferTemplates
 
     static Node PackTile(PackOffer offer, float width, out Button button)
     {
-        var module = new PackModule { packPlayPrefID = offer.Key };
+        var module = new PackModule
+        {
+            isStarterPack = offer.Key == PlayerPrefKeys.starterPackStartDate,
+            isExpertPack = offer.Key == PlayerPrefKeys.expertPackStartDate,
+            isHighrollerPack = offer.Key == PlayerPrefKeys.highrollerPackStartDate,
+        };
         return Panels.Framed(offer.Key, width, 124, Hue.Red.Main, Hue.Red.Lip).With(module).Holding(
             Label.Title("Headline", offer.Headline, 38).Docked(Anchor.Left, 28, 24).Aligned(Anchor.Left),
             Label.Body("Coins", $"{offer.Coins}  {offer.Bonus}", 28).Docked(Anchor.Left, 28, -24).Aligned(Anchor.Left),
             Label.Amount("Timer", "", 28).Anchored(Anchor.Right, -290, 24).As(out module.timerText),
-            Button.Green("Buy", offer.Price, 170, 76).Docked(Anchor.Right, 22).As(out button).Disabled());
+            Button.Green("Buy", "BUY", 170, 76).Docked(Anchor.Right, 22).As(out button).Disabled());
     }
 }

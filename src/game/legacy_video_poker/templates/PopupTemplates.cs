@@ -48,12 +48,12 @@ static class PopupTemplates
             Contacts("ContactsEU", popup).Holding(Errand("Consent", "PRIVACY", popup.ConsentButtonPressed)).As(out popup.buttonHolderEU))
             .At(395, -20),
         Row("Debug", 16,
-            Label.Body("Caption", "DEBUG", 28).Sized(140, 60),
-            Switch(out _, popup.DebugToggleChanged),
-            Button.Red("Starter", "STARTER").OnClick(popup.DebugStartPack),
-            Button.Red("Expert", "EXPERT").OnClick(popup.DebugExpertPack),
-            Button.Red("Highroller", "HIGH ROLLER").OnClick(popup.DebugHighrollerPack))
-            .Anchored(Anchor.Bottom).As(out popup.debugItems));
+            Label.Body("Caption", "DEBUG", 28).Sized(140, 60).As(out popup.debugSubText),
+            Switch(out _, popup.DebugToggleChanged).As(out popup.debugToggle),
+            Button.Red("Starter", "STARTER").OnClick(popup.DebugStartPack).As(out popup.debugStarterButton),
+            Button.Red("Expert", "EXPERT").OnClick(popup.DebugExpertPack).As(out popup.debugExpertButton),
+            Button.Red("Highroller", "HIGH ROLLER").OnClick(popup.DebugHighrollerPack).As(out popup.debugHighrollerButton))
+            .Anchored(Anchor.Bottom));
 
     public static Node SeePays(PaytablePopup popup) => Cabinet.Window(popup, "SeePaysPopup", "", new(1660, 660),
         PaytableTemplates.Full(popup.uiPaytable = new()).At(0, 50),
@@ -66,7 +66,8 @@ static class PopupTemplates
     public static Node DebugDeal(UIDebugPopup popup) => Cabinet.Window(popup, "DebugDeal", "DEBUG DEAL", new(1400, 520),
         Row("Cards", 20, Times(HandDetector.HandSize, place => Column($"Card{place + 1}", 20,
             Choice("Value", [], index => popup.ValueChanged(place, index)).As(out popup.valueChoosers[place]),
-            Choice("Suit", [.. UIDebugPopup.suitList.Select(suit => suit.ToString())], index => popup.SuitChanged(place, index))))).At(0, 60),
+            Choice("Suit", [.. UIDebugPopup.suitList.Select(suit => suit.ToString())], index => popup.SuitChanged(place, index)))))
+            .At(0, 60),
         Button.Green("Deal", "DEAL", 380, KeyHeight).At(0, -150).OnClick(popup.DealPressed));
 
     public static Node Consent(ConsentPopup popup) => Cabinet.Question(popup, "Consent", "YOUR PRIVACY", new(1200, 700),
@@ -114,14 +115,21 @@ static class PopupTemplates
 
     static Node SpeedButton(UIOptionPopup popup) => Button.Gold("Switch", "", 200, 70).OnClick(popup.SpeedToggleChanged).Holding(
         Times(Prefs.SpeedSteps, step =>
-            Row($"Speed{step + 1}", 0, Times(step + 1, _ => Icon("Arrow", "ph:play-fill", 38))).At(0, 3).As(out popup.speedToggleGfx[step])));
+            Row($"Speed{step + 1}", 0, Times(step + 1, _ => Icon("Arrow", "ph:play-fill", 38))).At(0, 3)
+                .As(out popup.speedToggleGfx[step])));
 
     static Node Choice(string name, string[] options, Action<int> changed)
     {
         var item = Button.Blue("Item", "", 240, 44).Lettered(26).Hidden();
         var list = Column("List", 0, item).Pivoted(Anchor.Top).Anchored(Anchor.Top, 0, 60).Hidden();
         var face = Buttons.Face(Hue.Gold, name, "", 240, 76).Holding(list);
-        var dropdown = new Dropdown { Caption = face.Require<Label>("Text"), List = list, Item = item.Require<Button>(), Options = options };
+        var dropdown = new Dropdown
+        {
+            Caption = face.Require<Label>("Text"),
+            List = list,
+            Item = item.Require<Button>(),
+            Options = options,
+        };
         dropdown.Changed += changed;
         return face.With(dropdown);
     }

@@ -15,7 +15,10 @@ static class StartTemplate
     const float AmbientVolume = 0.6f;
 
     static readonly string[] SoundNames =
-        [OldSoundManager.Ambient, "button2", "card1", "bet5_1", "bet5_2", "win3", "win5", "win7", "win7_loop", "win8", "winmultihand", "lose"];
+    [
+        OldSoundManager.Ambient, "button2", "card1", "bet5_1", "bet5_2",
+        "win3", "win5", "win7", "win7_loop", "win8", "winmultihand", "lose",
+    ];
 
     public static Node Build() => Layer("StartScene",
         Services(),

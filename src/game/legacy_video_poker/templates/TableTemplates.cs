@@ -55,8 +55,10 @@ static class TableTemplates
                 Button.Blue("Credits", "", 170, KeyHeight).At(-315, 0).Fading(out core.creditsButton).OnClick(core.CreditsButtonPressed),
                 Button.Blue("SeePays", "SEE PAYS", 220, KeyHeight).At(-105, 0).Fading(out core.seePaysButton)
                     .OnClick(core.SeePaysButtonPressed),
-                Button.Gold("BetOne", "", 240, KeyHeight).Lettered(32).At(140, 0).Fading(out core.bet1Button).OnClick(core.BetButtonPressed),
-                Button.Gold("Hands", "", 240, KeyHeight).Lettered(32).At(395, 0).Fading(out core.handsButton).OnClick(core.HandsButtonPressed),
+                Button.Gold("BetOne", "", 240, KeyHeight).Lettered(32).At(140, 0).Fading(out core.bet1Button)
+                    .OnClick(core.BetButtonPressed),
+                Button.Gold("Hands", "", 240, KeyHeight).Lettered(32).At(395, 0).Fading(out core.handsButton)
+                    .OnClick(core.HandsButtonPressed),
             ]);
         scene.Require("Popups").Holding(PopupTemplates.SeePays(core.paytablePopup));
         return scene;
@@ -70,7 +72,8 @@ static class TableTemplates
         Layer("Table", table),
         Group("Keys",
             Button.Red("Menu", "MENU", 220, KeyHeight).At(-825, 0).Fading(out core.menuButton).OnClick(core.MenuButtonPressed),
-            Button.Blue("BuyCoins", "ADD COINS", 280, KeyHeight).At(-555, 0).As(out core.buyCoinsButton).OnClick(core.BuyCoinsButtonPressed),
+            Button.Blue("BuyCoins", "ADD COINS", 280, KeyHeight).At(-555, 0).As(out core.buyCoinsButton)
+                .OnClick(core.BuyCoinsButtonPressed),
             Button.Green("Deal", "DEAL", 390, KeyHeight).Lettered(54).At(740, 0).Fading(out core.dealButton).OnClick(core.DealButtonPressed)
                 .Holding(Panels.Plate("Blink", 390, KeyHeight, Color.White.WithAlpha(0.3f), 28).Playing(Blink).As(out core.dealBlink)))
             .Holding(keys).At(0, -486),

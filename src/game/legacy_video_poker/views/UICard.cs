@@ -40,12 +40,7 @@ public sealed class UICard : CardView, IPressHandler, IHoverHandler
         ShowSide(face: false);
     }
 
-    public void FaceUp(float flipDelay) => this.After(flipDelay, () =>
-    {
-        if (!noSound)
-            OldSoundManager.Play(CardSound);
-        ShowSide(face: true);
-    });
+    public void FaceUp(float flipDelay) => this.After(flipDelay, FlipCard);
 
     public void Reset() => isHolded = holdLabel.Active = false;
 
@@ -93,7 +88,9 @@ public sealed class UICard : CardView, IPressHandler, IHoverHandler
             SelectCard();
     }
 
-    /// <summary>Sliding onto a card with the button down counts as a press; hovering does not, nor does a press that has just begun.</summary>
+    /// <summary>
+    /// Sliding onto a card with the button down counts as a press; hovering does not, nor does a press that has just begun.
+    /// </summary>
     public void OnPointerEnter(PointerEvent pointer)
     {
         if (Pointer.IsDown && !Pointer.WentDown && pointer.Position != pointer.PressPosition)
@@ -108,5 +105,12 @@ public sealed class UICard : CardView, IPressHandler, IHoverHandler
     {
         Reset();
         ShowSide(face: false);
+    }
+
+    void FlipCard()
+    {
+        if (!noSound)
+            OldSoundManager.Play(CardSound);
+        ShowSide(face: true);
     }
 }

@@ -2,7 +2,9 @@ using Quoxvale;
 
 namespace SlotsGame.Commom;
 
-/// <summary>A vertical reel that scrolls while it spins, then brings the result in with an overshoot. Its cells are listed top down.</summary>
+/// <summary>
+/// A vertical reel that scrolls while it spins, then brings the result in with an overshoot. Its cells are listed top down.
+/// </summary>
 public class SlotReelSpinner : LoopScrollReel, ISlotReelSpinner
 {
     protected const int NoRow = -1;
@@ -63,7 +65,8 @@ public class SlotReelSpinner : LoopScrollReel, ISlotReelSpinner
     }
 
     /// <summary>Calls back with each cell's data index, row and node.</summary>
-    public void OprationItems(Action<int, int, Node>? action) => reelItems.ForEach(cell => action?.Invoke(cell.dataIndex, cell.posIndex, cell.obj!));
+    public void OprationItems(Action<int, int, Node>? action) =>
+        reelItems.ForEach(cell => action?.Invoke(cell.dataIndex, cell.posIndex, cell.obj!));
 
     public Node? GetItemByPosIndex(int posIndex) => reelItems.Find(cell => cell.posIndex == posIndex)?.obj;
 
@@ -162,7 +165,8 @@ public class SlotReelSpinner : LoopScrollReel, ISlotReelSpinner
     float StopSpinDistance(bool isStopHalf) =>
         reelItems.First(cell => cell.posIndex == RowCount - 1).GetPosDir(direction) - moveRange.A - (isStopHalf ? 0 : itemHeight / 2);
 
-    void StopSpinReel(float distance, float seconds) => stopping = Tweens.Value(0, -distance, seconds, ShiftFromHere(), Node).Eased(Ease.OutBack);
+    void StopSpinReel(float distance, float seconds) =>
+        stopping = Tweens.Value(0, -distance, seconds, ShiftFromHere(), Node).Eased(Ease.OutBack);
 
     /// <summary>A setter that moves all present cells by an offset from where they are now.</summary>
     Action<float> ShiftFromHere()

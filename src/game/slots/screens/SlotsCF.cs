@@ -11,7 +11,8 @@ public static class SlotsCF
 
     /// <summary>Copies a line template and runs it through the cells, reaching <paramref name="offset"/> past the outer two.</summary>
     /// <param name="posGeter">The canvas position of a reel and row.</param>
-    public static Line? DrawWinLine<T>(List<MatchItem<T>> items, Node? template, Node contaner, Func<int, int, Vector2> posGeter, float offset)
+    public static Line? DrawWinLine<T>(List<MatchItem<T>> items, Node? template, Node contaner,
+        Func<int, int, Vector2> posGeter, float offset)
         where T : ReelItem
     {
         if (template.IsMissing() || PCF.CreateObj(template, contaner).Get<Line>() is not { } line)

@@ -48,7 +48,8 @@ public partial class SlotsGameMainUI<UI, GM, RI>
     {
         foreach (var payLine in Engine.PayLines.Values)
         {
-            if (SlotsCF.DrawWinLine(payLine.Items, template, contaner, (reel, row) => GetSpinnerItem(reel, row)!.Position, offset) is not { } line)
+            var line = SlotsCF.DrawWinLine(payLine.Items, template, contaner, (reel, row) => GetSpinnerItem(reel, row)!.Position, offset);
+            if (line is null)
                 continue;
             line.Node.Active = false;
             WinLineEffects.Add(payLine.Id, line);
