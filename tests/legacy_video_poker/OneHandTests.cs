@@ -47,6 +47,22 @@ public class OneHandTests
     }, LegacySteps.Options);
 
     [Fact]
+    public void TheRatePromptComesOnceForARegularWhoWinsMoreThanTheStake() => Play.Run(game =>
+    {
+        var prompt = game.SitAtMachine().rateUsPopup;
+        Preferences.SetInt(PlayerPrefKeys.NumberOfPlays, 40);
+        game.StandOn("KH KS 7D 9C 2S");
+        Assert.False(prompt.Node.Active);
+
+        game.StandOn("KH KS 7D 7C 2S");
+        game.Click("Rate/Yes");
+        Assert.Equal("YES, SURE", prompt.YesButtonText.Text);
+        game.Click("Rate/No");
+        game.StandOn("KH KS 7D 7C 2S");
+        Assert.False(prompt.Node.Active);
+    }, LegacySteps.Options);
+
+    [Fact]
     public void CardsAreHeldByAPressOrASlideButNotByHovering() => Play.Run(game =>
     {
         var scene = game.SitAtMachine();
