@@ -4,17 +4,26 @@ static class LotteryBenchmark
 {
     const int BingoLevel = 3;
 
-    /// <summary>The bingo ticket with its six covers: scratched, swept, won and changed.</summary>
+    /// <summary>The bingo ticket with its six covers: scratched, swept and changed, once as a winner and once as a loser.</summary>
     [Frames("lottery")]
     static FrameCost Tickets() => Play.Run(game =>
     {
         game.EnterLottery(BingoLevel);
-        game.Measure(PlayTicket);
-        return game.Measure(PlayTicket);
+        game.Measure(WinAndLose);
+        return game.Measure(WinAndLose);
+
+        void WinAndLose()
+        {
+            game.RigTicket(10);
+            PlayTicket();
+            // A bingo ticket planned to lose may still complete a line.
+            while (game.RigTicket(0) > 0)
+                game.Step();
+            PlayTicket();
+        }
 
         void PlayTicket()
         {
-            game.RigTicket(10);
             game.ScratchTicket();
             game.Click(LotterySteps.FastScratch);
             game.NextTicket();
