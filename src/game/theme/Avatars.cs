@@ -32,15 +32,7 @@ public static class Avatars
         "noto:robot", "noto:smiling-face-with-sunglasses",
     ];
 
-    static readonly SpriteSet<int> Portraits = new(index => new(Size, Size, sketch =>
-    {
-        var disc = Shape.Oval(sketch.Bounds);
-        sketch.Fill(disc, Grounds[index % Grounds.Length].Face);
-        using var inside = sketch.Clipped(disc);
-        var face = Faces[index % Faces.Length];
-        var hasShoulders = face.Contains("man", StringComparison.Ordinal);
-        sketch.Icon(face, Size / 2, Size * (hasShoulders ? 0.57f : 0.5f), Size * (hasShoulders ? 0.88f : 0.76f));
-    }));
+    static readonly SpriteSet<int> Portraits = new(index => Of(Faces[index % Faces.Length], Grounds[index % Grounds.Length]));
 
     /// <summary>The gold rim that lies over a portrait of the same size.</summary>
     public static Sprite Rim { get; } = new(Size, Size, sketch => sketch.Stroke(Shape.Oval(sketch.Bounds), Palette.Trim, 5)) { Bleed = 3 };
@@ -49,4 +41,14 @@ public static class Avatars
     public static Sprite? Named(string name) => int.TryParse(name, out var number) && number is >= 1 and <= Count ? Portrait(number) : null;
 
     public static Sprite Portrait(int number) => Portraits[number - 1];
+
+    /// <summary>A portrait of any illustrated face.</summary>
+    public static Sprite Of(string face, Hue ground) => new(Size, Size, sketch =>
+    {
+        var disc = Shape.Oval(sketch.Bounds);
+        sketch.Fill(disc, ground.Face);
+        using var inside = sketch.Clipped(disc);
+        var hasShoulders = face.Contains("man", StringComparison.Ordinal);
+        sketch.Icon(face, Size / 2, Size * (hasShoulders ? 0.57f : 0.5f), Size * (hasShoulders ? 0.88f : 0.76f));
+    });
 }

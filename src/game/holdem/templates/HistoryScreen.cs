@@ -9,7 +9,7 @@ static class HistoryScreen
     const float RowCardHeight = 62;
     const float HoleX = -20, BestX = 180, WinX = 356;
 
-    public static Node Build() => Dialog.Framed<HistoryUICtrl>("HistoryUI", "LAST HAND", new(900, 650),
+    public static Node Build() => Dialog.Framed<HistoryUICtrl>("HistoryUI", "Last Hand", new(900, 650),
         Group("TableCard",
             CardViews.Line("TableCardPokerList", TexasPokerEngine.BoardSize, height: 84).At(0, 226),
             Heading("PLAYER", -300),

@@ -34,7 +34,7 @@ static class RulesScreen
             + "become coins. The jackpot is only for show."),
     ];
 
-    public static Node Build() => Dialog.Framed<RulerUICtrl>("RulerUI", "HOW TO PLAY", new(1040, 660),
+    public static Node Build() => Dialog.Framed<RulerUICtrl>("RulerUI", "How to Play", new(1040, 660),
         Column("Hands", gap: 3, Enum.GetValues<HandValue>().Reverse().Select(Rank)).At(-286, -16),
         Column("Rules", gap: 8, Rules.Select(rule => Rule(rule.Title, rule.Text))).At(214, -16));
 

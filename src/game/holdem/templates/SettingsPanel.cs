@@ -8,7 +8,7 @@ static class SettingsPanel
     const float Width = 420;
 
     public static Node Build() => Dialog.Screen("GameSetUI",
-            Dialog.Frame("Content", "MENU", new(Width, 600)).At(-330, -6).Holding(
+            Dialog.Frame("Content", "Menu", new(Width, 600)).At(-330, -6).Holding(
                 Dialog.CloseButton(),
                 Setting("Sound", "Sound", "ph:speaker-high-fill").At(0, 206),
                 Setting("Music", "Music", "ph:music-notes-fill").At(0, 134),

@@ -175,11 +175,11 @@ static class KenoHud
 
     static Node BetList() => Layer("BetSelect",
         Dialog.Dimmer(),
-        Dialog.Frame("Content", "BET VALUE", new(820, 500)).Holding(
+        Dialog.Frame("Content", "Bet Value", new(820, 500)).Holding(
             Note("Note", "What one credit is worth. 100 coins are $1 of play money.", 19).At(0, 190),
             Grid("BetSelectList", 4, new(180, 60), new(12),
                 ShellParts.TwoState("Bet", Buttons.Face(Hue.Blue, "On", "", 180), Buttons.Face(Hue.Slate, "Off", "", 180))).At(0, 18),
-            Button.Gold("GetMore", "GET MORE COINS", 300).At(0, -186),
+            Button.Green("GetMore", "GET MORE COINS", 300).At(0, -186),
             Dialog.CloseButton()));
 
     static Node MessageBox() => Layer("TipBox",

@@ -53,7 +53,7 @@ public sealed class ServiceTemplates : IContentPack
                 Line(Label.Amount("Points", $"+{GameConfig.VipPointForAd} VIP point", 22), -4),
                 Line(Label.Quiet("Note", "Free. No money is taken."), -42)),
             Group("Watch",
-                Buttons.Face(Hue.Green, "On", Device.IsDesktop ? "COLLECT" : "WATCH", 190, 66),
+                Buttons.Face(Hue.Gold, "On", Device.IsDesktop ? "COLLECT" : "WATCH", 190, 66),
                 Buttons.Face(Hue.Slate, "Off", "WAIT...", 190, 66).Hidden()).Sized(190, 66).With<Button>().At(196, 88),
             Panels.Well("Install", EarnRowWidth, 190).At(0, -104).Holding(
                 Label.Heading("Heading", "OUR OTHER GAMES", 24).At(0, 66),

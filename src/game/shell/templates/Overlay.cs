@@ -20,7 +20,7 @@ static class Overlay
                 Hands().Hidden(),
                 Notice("TipBlindChange", "").Sized(640, 128).At(0, -10).Hidden()
                     .Animated(new Clip().ScaleY("", (0, 0), (Pace.Normal, 1, Ease.OutBack)).Alpha("", (0, 0), (Pace.Quick, 1))),
-                Notice("TipAdShow", "A short break is coming up").Hidden(),
+                Notice("TipAdShow", "A short break is coming up").At(0, 110).Hidden(),
                 RewardPopup().Hidden(),
                 AskWindow().Hidden(),
                 Spinner("WaitTip", Panels.Framed("Card", 420, 190).At(0, -22))

@@ -7,21 +7,21 @@ namespace Quoxvale;
 static class PlayerDialogs
 {
     public static Node Vip() =>
-        Dialog.Framed<GameVipUICtrl>("GameVipUI", "VIP Club", new(780, 520),
+        Dialog.Framed<GameVipUICtrl>("GameVipUI", "VIP Club", new(780, 480),
             Group("TopLevel",
                 ShellParts.Sunburst(250).At(0, 14),
                 Icon("TopLevelIcon", (Sprite?)null, 130).At(0, 24),
                 Picture("TopLevelText").Sized(108, 40).At(0, -48),
-                Label.Heading("Message", "You have reached the very top!", 26).At(0, -104)).At(0, 92),
+                Label.Heading("Message", "You have reached the very top!", 26).At(0, -104)).At(0, 70),
             Group("NoTopObj",
                 VipStep("NowLevel", "Your level").At(-270, 0),
                 VipStep("NextLevel", "Next level").At(270, 0),
                 Label.Heading("Heading", "VIP points", 26).At(0, 50),
                 ShellParts.ProgressBar("LevelProgress", 360, 38),
-                Label.Quiet("Hint", "Earn points from store packs,\nfree gifts and level-ups.", 17).At(0, -54)).At(0, 92),
+                Label.Quiet("Hint", "Earn points from store packs,\nfree gifts and level-ups.", 17).At(0, -54)).At(0, 78),
             Row("Perks", 14,
                 Perk(Art.Illustration("noto:wrapped-gift"), "Daily gems", "From VIP 1, a gift of\ngems every day"),
-                Perk(Art.Illustration("noto:money-bag"), "Bigger packs", "Up to 50% more in\nevery store pack")).At(0, -150));
+                Perk(Art.Illustration("noto:money-bag"), "Bigger packs", "Up to 50% more in\nevery store pack")).At(0, -140));
 
     public static Node DailyBonus() =>
         Dialog.Plain("DailyBounsUI", "VIP Daily Bonus", new(560, 470),

@@ -51,7 +51,7 @@ static class QuestDialogs
             Picture("RewardIcon").Scaled(0.7f).At(84, 0),
             Label.Amount("RewardCount", "", 22).Sized(96, 32).Aligned(Anchor.Left).At(162, 0),
             progress,
-            Button.Green("Receive", "COLLECT", 180, 52).At(310, 0),
+            Button.Gold("Receive", "COLLECT", 180, 52).At(310, 0),
             Group("WaitRestMark",
                 Icon("Tick", "ph:check-circle-fill", 32, Hue.Green.Light).At(-56, 0),
                 Label.Quiet("Text", "Collected", 20).At(18, 0)).At(310, 0)).Sized(RowSize);

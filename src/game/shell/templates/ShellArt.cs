@@ -33,7 +33,7 @@ static class ShellArt
     public static Sprite VipBadge(int level) => new(52, 52, sketch =>
     {
         if (level > 3)
-            sketch.Fill(Shape.Star(26, 26, 29, 22, 2 * level), Palette.Trim);
+            sketch.Fill(Shape.Star(26, 26, 29, 22, 4 + 2 * level), Palette.Trim);
         sketch.Shadow(Shield, blur: 1.5f, drop: 1.5f);
         sketch.Fill(Shield, VipMetals[level].Face);
         sketch.Stroke(Shield, Palette.Trim, 3);

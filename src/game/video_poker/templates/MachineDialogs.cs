@@ -11,7 +11,7 @@ static class MachineDialogs
     const float PayWidth = 108;
     const float SettingWidth = 500;
 
-    public static Node CoinValues() => Dialog.Framed<BetSelectUICtrl>("BetSelectUI", "COIN VALUE", new(720, 540),
+    public static Node CoinValues() => Dialog.Framed<BetSelectUICtrl>("BetSelectUI", "Coin Value", new(720, 540),
         Label.Quiet("Hint", "What one credit is worth. 1¢ is one of your coins.", 20).At(0, 204),
         Grid("BetList", 4, new(150, 64), new(14, 16),
             ShellParts.TwoState("BetItem", Buttons.Face(Hue.Blue, "On", "", 150, 64), Buttons.Face(Hue.Slate, "Off", "", 150, 64))).At(0, 16),
@@ -37,7 +37,7 @@ static class MachineDialogs
             .With<PayOutUICtrl>();
     }
 
-    public static Node Settings() => Dialog.Framed<GameSetUICtrl>("GameSetUI", "SETTINGS", new(570, 560),
+    public static Node Settings() => Dialog.Framed<GameSetUICtrl>("GameSetUI", "Settings", new(570, 560),
     [
         .. Switch("SoundButton", "Sound", "ph:speaker-high-fill", 190),
         .. Switch("MusicButton", "Music", "ph:music-notes-fill", 116),
@@ -51,7 +51,7 @@ static class MachineDialogs
             Button.Blue("Support", "SUPPORT", 232, 64, "ph:envelope-simple-fill").At(134, 0)).At(0, -206),
     ]);
 
-    public static Node CardBacks() => Dialog.Framed<ColorThemeUICtrl>("ColorThemeUI", "CARD BACK", new(920, 400),
+    public static Node CardBacks() => Dialog.Framed<ColorThemeUICtrl>("ColorThemeUI", "Card Back", new(920, 400),
         Group("PokerItem",
             Picture("PokerIcon").Stretched(),
             Layer("Point",

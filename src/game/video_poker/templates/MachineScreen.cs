@@ -37,8 +37,8 @@ static class MachineScreen
             Stripes("RightBackgrounds"),
             Picture("PayoutItem").Sized(PayWidth, 28).Hidden().Holding(
                 Picture("Glow", CabinetArt.WinningRow).Stretched().Hidden(),
-                Label.Amount("Name", "", 19).Stretched(12, -3, 86, -3).Aligned(Anchor.Left),
-                Label.Body("PayOut", "", 20).Stretched(PayWidth - 84, -3, 12, -3).Aligned(Anchor.Right),
+                Label.Amount("Name", "", 19).Pivoted(Anchor.Left).Stretched(12, -3, 86, -3).Aligned(Anchor.Left),
+                Label.Body("PayOut", "", 20).Pivoted(Anchor.Right).Stretched(PayWidth - 84, -3, 12, -3).Aligned(Anchor.Right),
                 Layer("Sparkles").With(Sparkles())));
 
     static Node PayColumn(string name, int side) =>
@@ -63,8 +63,10 @@ static class MachineScreen
             Rows("ThreeHands", 2, MediumCard, gap: new(16, 0), tipScale: 1).Scaled(1.28f),
             Rows("FiveHands", 2, MediumCard, gap: new(24, 4), tipScale: 1),
             Rows("TenHands", 3, SmallCard, gap: new(14, 0), tipScale: 1.12f, cardGap: 10, padding: 2)).At(0, RowsY),
-        Group("MainPokerList", Row("PokerList", 14), Group("WinTipPos").At(0, -78).Scaled(1.2f)),
-        Group("MainPokerListPos", Group("OneHandMainPos").At(0, -36).Scaled(1.56f), Group("MutliHandMainPos").At(0, -186)),
+        Group("MainPokerList", Row("PokerList", 14), Group("WinTipPos")),
+        Group("MainPokerListPos",
+            Group("OneHandMainPos", Group("TipPlace").At(0, -123).Scaled(1.08f)).At(0, -36).Scaled(1.56f),
+            Group("MutliHandMainPos", Group("TipPlace").At(0, -66).Scaled(1.72f)).At(0, -186)),
         Group("PokerPrefabs", MainPoker(), RowPoker("SloveTen", SmallCard), RowPoker("SloveFive", MediumCard)).Hidden());
 
     /// <summary>A group of extra hands, holding the first of its rows.</summary>
@@ -74,7 +76,7 @@ static class MachineScreen
         return Grid(name, columns, size, gap,
             Panels.Plate("Hand", size.X, size.Y, CabinetArt.DeepGlass.WithAlpha(0.45f), radius: 10).Holding(
                 Row("PokerList", cardGap),
-                Group("WinTipPos").At(0, -card.Y * 0.33f).Scaled(tipScale))).Hidden();
+                Group("WinTipPos").At(0, -card.Y * 0.37f).Scaled(tipScale))).Hidden();
     }
 
     static Node MainPoker()

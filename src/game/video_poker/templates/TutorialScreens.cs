@@ -11,8 +11,8 @@ static class TutorialScreens
     const string MainCards = "Content/GameMainContent/MainContent/MainPokerList/PokerList/";
 
     static readonly Vector2 BoxSize = new(600, 250);
-    static readonly Sprite Greeter = Art.Illustration("noto:woman-in-tuxedo", 240);
-    static readonly Sprite Cheerer = Art.Illustration("noto:woman-raising-hand", 240);
+    static readonly Sprite Greeter = Avatars.Of("noto:woman-in-tuxedo", Hue.Teal);
+    static readonly Sprite Cheerer = Avatars.Of("noto:woman-raising-hand", Hue.Teal);
     static readonly Clip FadeOut = new Clip("out").Alpha("", (0, 1), (Pace.Normal, 0));
     static readonly Clip SlideOut = new Clip("out").Alpha("", (0, 1), (Pace.Slow, 0)).X("", (0, 0), (Pace.Slow, -260, Ease.InQuad));
     static readonly Clip Beckon = new Clip().Y("", (0, 44), (0.4f, 60, Ease.InOutSine), (0.8f, 44, Ease.InOutSine)).Looping();
@@ -62,7 +62,7 @@ static class TutorialScreens
 
     static Node[] Speech(Sprite speaker, string text, bool hasAnswers = true) =>
     [
-        Picture("Speaker", speaker).At(-300, 85),
+        Picture("Speaker", speaker).Sized(200).At(-306, 90).Holding(Picture("Rim", Avatars.Rim).Stretched()),
         Panels.Cream("TexBox", BoxSize.X, hasAnswers ? BoxSize.Y : 180).At(110, 90).Holding(
             Label.Ink("Text", text, 27).Sized(BoxSize.X - 70, 130).At(0, hasAnswers ? 40 : 0).Wrapped()),
     ];

@@ -55,6 +55,10 @@ public sealed partial class MultiVPGameMainUICtrl
     {
         var place = MultiHands == 1 ? mainCotentIC.oneHandMainPos : mainCotentIC.mutliHandMainPos;
         (MainHand.Position, MainHand.Scale) = (place.Position, place.Scale);
+
+        // A lone hand has room for its win tip below the cards.
+        var (tip, tipPlace) = (MainHand.Require("WinTipPos"), place.Require("TipPlace"));
+        (tip.LocalPosition, tip.Scale) = (tipPlace.LocalPosition, tipPlace.Scale);
         BuildRows();
         MarkRowsInPlay();
     }

@@ -38,6 +38,9 @@ public sealed partial class MultiVPGameMainUICtrl
         var item = PCF.CreateObj(payOutListIC.payoutItem, column);
         item.AddData(this, PayoutKey, row);
         item.Require<Image>().Sprite = backgrounds.Children[column.Children.Count % backgrounds.Children.Count].Require<Image>().Sprite;
+
+        // A crowded column is squeezed in height; narrowing the letters as much keeps their shape.
+        TextsOf(item).name.Node.Scale = TextsOf(item).payOut.Node.Scale = new(column.Scale.Y, 1);
         TextsOf(item).name.Text = row.cc.GetName();
         ShowPay(item);
         payOutItems.Add(item);

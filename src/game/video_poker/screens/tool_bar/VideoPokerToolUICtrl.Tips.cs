@@ -20,6 +20,7 @@ public sealed partial class VideoPokerToolUICtrl
         litPayOutItems.Add(item);
 
         var tip = PCF.CreateObj(item, pos).Named("WinTip").Anchored(Anchor.Center).Scaled(needScal ? SmallTipScale : 1);
+        tip.GetAllInChildren<Label>().ForEach(label => label.Node.Scale = Vector2.One);
         tip.Require<Particles>("Sparkles").Play();
         winTipItems.Add(tip);
     }
