@@ -2,6 +2,7 @@ using Bingo.Core;
 using Bingo.Vantor;
 using ExcelReadCode;
 using ExcelReader;
+using Lottery;
 
 namespace Quoxvale.Tests.ShellTests;
 
@@ -38,20 +39,28 @@ public class AssetTests
 
     static T Load<T>(string path) where T : class => Assets.TryLoad<T>(path) ?? throw new FileNotFoundException($"No {typeof(T).Name} {path}");
 
-    static IEnumerable<Node> TemplatesNamedByTables() => BVPCD.Rows<GameLevelConfig>().SelectMany(level => new[]
-    {
+    static List<LotteryGameLevelConfig> Tickets => TableDataMannager.I.GetTableRowDatas<LotteryGameLevelConfig>(LotteryDefine.ExcelConfigName)!;
+
+    static IEnumerable<Node> TemplatesNamedByTables() => BVPCD.Rows<GameLevelConfig>().SelectMany(TemplatesOf)
+        .Concat(Tickets.Select(ticket => $"{LotteryDefine.LotteryLevelPath}LotteryContentPlay{ticket.PlayType}"))
+        .Select(Load<Node>);
+
+    static string[] TemplatesOf(GameLevelConfig level) =>
+    [
         BVPCD.PanelObjPath + level.PanelPath,
         $"{ResourceManager.ResourcesLoadAbName(UITypeDefine.GameMain.abName!)}/{level.GMPP}",
         BVPCD.PuzzleObjPath + level.Puzzle1Count,
         BVPCD.PuzzleObjPath + level.Puzzle2Count,
         BVPCD.PuzzleObjPath + level.Puzzle3Count,
-    }).Select(Load<Node>);
+    ];
 
     static IEnumerable<Sprite> SpritesNamedByTables() =>
     [
         .. Rows<QXVGameLevelConfig>().Select((_, index) => Load<Sprite>($"{QXVCCF.LevelMapSpritePath}{index + 1}")),
         .. Rows<GameVipConfig>().Select(vip => Load<Sprite>($"{QXVCCF.VipSpritePath}Icon{vip.Level}")),
         .. BVPCD.Rows<GameLevelConfig>().Select(level => Load<Sprite>($"{BVPCD.BackgroundPath}{level.Level}")),
+        .. Tickets.Select(ticket => Load<Sprite>($"{LotteryDefine.LotteryLevelSprite}{ticket.Level}/background")),
+        .. Tickets.Select(ticket => Load<Sprite>($"{LotteryDefine.LotteryAtlasPath}{LotteryCF.BonusSheet}/{ticket.BounsIndex}")),
         .. BVPCD.Rows<BoxConfig>().Select(box => ItemArt.Box(box.Level)),
         .. BVPCD.Rows<BoxConfig>().SelectMany(box => box.Rewards).Select(reward => ItemArt.Of(Enum.Parse<ItemType>(reward.Type))),
         .. BVPCD.Rows<GameTaskConfig>().Select(task => ItemArt.Of(task.rewardType)),

@@ -4,6 +4,8 @@ namespace Quoxvale.Tour;
 
 static class LegacyTour
 {
+    static PlayOptions Options => LegacySteps.Options with { Window = PlayOptions.Defaults.Window };
+
     [Walk]
     static void Lobby() => Play.Run(game =>
     {
@@ -30,7 +32,7 @@ static class LegacyTour
         game.PressEscape();
         PlayFabHandler.instance!.conflictPopup.Show("$20.00", "01/02/2026 09:30 AM", "$1,250.75", "01/03/2026 08:15 PM", false);
         game.Shoot("conflict");
-    }, LegacySteps.Options);
+    }, Options);
 
     [Walk]
     static void OneHand() => Play.Run(game =>
@@ -54,7 +56,7 @@ static class LegacyTour
         PackHandler.ActivateHighrollerPack();
         game.ShowPopup(() => scene.packPopup.Show(PlayerPrefKeys.highrollerPackStartDate, scene.BetChanged), "pack");
         game.ShowPopup(() => game.JumpClock(TimeSpan.FromHours(4)), "gift");
-    }, LegacySteps.Options);
+    }, Options);
 
     [Walk]
     static void MultiHand() => Play.Run(game =>
@@ -72,7 +74,7 @@ static class LegacyTour
             game.Click("Keys/Menu");
             game.WaitFor<ModeSelection>();
         }
-    }, LegacySteps.Options);
+    }, Options);
 
     static string LongestPaytable() => VideoPoker.Machines.CreateAll().MaxBy(machine => machine.rows.Count)!.GetType().Name;
 

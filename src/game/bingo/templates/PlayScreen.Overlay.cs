@@ -28,9 +28,9 @@ static partial class PlayScreen
             BingoEffects.BingoBanner(),
             BingoEffects.Lose(),
             RoundOverBanner(),
-            Offer("BuyRocket", "ROCKET", "A rocket flies over every card in play and wins it a bingo. Then the round ends.",
+            Offer("BuyRocket", "Rocket", "A rocket flies over every card in play and wins it a bingo. Then the round ends.",
                 Icon("Rocket", "noto:rocket", 150)),
-            Offer("BuyAddBall", "EXTRA BALLS", "Three more balls are called. You can take them once a round.",
+            Offer("BuyAddBall", "Extra Balls", "Three more balls are called. You can take them once a round.",
                 Drawing("Balls", 300, 150, sketch =>
                 {
                     sketch.Ball(58, 88, 96, Hue.Red, "?");
@@ -94,6 +94,6 @@ static partial class PlayScreen
             picture.At(0, 92),
             Label.Paragraph("Description", description, 460, 64).At(0, -40),
             Label.Quiet("Honest", "It is free: no real money is involved.").At(0, -104),
-            Button.Red("NoBuy", "NO THANKS", 210, 64).At(-120, -180),
+            Button.Red("NoBuy", "NO, THANKS", 210, 64).At(-120, -180),
             Button.Green("Buy", "TAKE IT", 210, 64).At(120, -180)).Hidden();
 }

@@ -24,7 +24,7 @@ static class RulesPages
     public static Node Template()
     {
         var (previous, next) = (Button.Previous("Previous").At(-190, 0), Button.Next("Next").At(190, 0));
-        return Dialog.Plain("BingoRuler", "HOW TO PLAY", new(900, 620),
+        return Dialog.Plain("BingoRuler", "How to Play", new(900, 620),
             Group("RulerContent").Sized(PageWidth, PageHeight).At(0, 32).Clipped()
                 .With(new Pager { PreviousButton = previous.Require<Button>(), NextButton = next.Require<Button>() }),
             ClassicRules().Hidden(),
@@ -37,7 +37,7 @@ static class RulesPages
     public static Node NewThemeDialog()
     {
         int themes = BVPCD.Rows<GameLevelConfig>().Count;
-        return Dialog.Plain("NewThemeOpenUI", "NEW THEME", new(1060, 560),
+        return Dialog.Plain("NewThemeOpenUI", "New Theme", new(1060, 560),
             Group("LevelInfo",
                 Panels.Framed("LevelTheme", ThemePicture.X + 8, ThemePicture.Y + 8).At(-330, 0).Holding(
                     Group("ThemeMask",

@@ -42,7 +42,7 @@ static class CardTemplates
         Cabinet.Panel("NotOptimal", StripSize.X, StripSize.Y).As(out trainer.notOptimalHolder).Holding(
             Label.Heading("Text", "THE BEST\nHOLD WAS", 36).At(-215, 0),
             Row("Cards", 10, Times(Five, place => Sides(trainer.cards[place] = new(), "Card", SizeOf(86)))).At(135, 0),
-            Panels.Tag("Tooltip", "POINT HERE TO SEE IT", Hue.Red, 330, 46).Anchored(Anchor.Right, 160).As(out trainer.toolTip)),
+            Panels.Tag("Tooltip", "POINT HERE TO SEE IT", Hue.Red, 390, 58).Anchored(Anchor.Right, 204).As(out trainer.toolTip)),
         Praise("OptimalBelow", trainer.optimalHolder1),
         Praise("OptimalAbove", trainer.optimalHolder2).At(0, -12))
         .Sized(StripSize).With(trainer).Hidden();

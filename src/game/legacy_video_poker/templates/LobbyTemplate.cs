@@ -44,7 +44,7 @@ static class LobbyTemplate
             .OnClick(lobby.FacebookLoginButtonPressed),
         Button.Blue("Invite", "INVITE FRIENDS", 340, 88).Lettered(34).At(760, 0).As(out lobby.inviteButton)
             .OnClick(lobby.AddFriendsPressed),
-        Panels.Tag("Tooltip", "+500 COINS", Hue.Red, 180, 42).At(850, 52).As(out lobby.FB_Tooltip));
+        Panels.Tag("Tooltip", "+500 COINS", Hue.Red, 184, 44).At(850, 52).As(out lobby.FB_Tooltip));
 
     static Node Pages(string name, bool single, IEnumerable<Node> behind)
     {

@@ -105,7 +105,7 @@ static class TableTemplates
     /// <summary>The hands leave no room for the verdict, so it takes the place of the machine's name, on a plate that hides it.</summary>
     static Node MarqueeStrip(UITrainer trainer)
     {
-        var plate = Cabinet.Panel("Plate", 1400, 104);
+        var plate = Cabinet.Panel("Plate", 1540, 104);
         var strip = CardTemplates.TrainerStrip(trainer).Holding(plate).Scaled(0.76f).At(0, 498);
         plate.SendToBack();
         return strip;

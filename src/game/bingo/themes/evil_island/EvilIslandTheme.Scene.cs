@@ -9,7 +9,7 @@ sealed partial class EvilIslandTheme
             sketch.Fill(Shape.Circle(star, 0.6f + 1.4f * share), Color.White.WithAlpha(0.7f)));
         sketch.Orb(1010, 200, 82, 0xF4FFD0);
         sketch.Scatter(new(968, 156, 88, 88), 6, 5, (crater, share) => sketch.Fill(Shape.Circle(crater, 6 + 10 * share), 0xDDEDB4));
-        sketch.Cloud(1070, 280, 240, Color.Hex(0x3A2478, 0.85f));
+        sketch.Cloud(1020, 280, 200, Color.Hex(0x3A2478, 0.85f));
         PaintStorm(sketch);
         sketch.Ridge(534, 70, 0x256A7A, seed: 3, peaks: 9, jagged: true);
 
@@ -30,7 +30,7 @@ sealed partial class EvilIslandTheme
         var bolt = Shape.Parse("M96 170L58 250L92 254L40 350M80 276L116 318");
         sketch.Stroke(bolt, Poison, 14, blur: 10);
         sketch.Stroke(bolt, Color.White, 4);
-        sketch.Cloud(80, 160, 280, 0x2C1862);
+        sketch.Cloud(120, 166, 200, 0x2C1862);
         sketch.Cloud(220, 120, 200, 0x381F74);
     }
 
