@@ -31,7 +31,8 @@ public static class PlayingCards
             .Union(Shape.Circle(50, 24, 23)).Union(Shape.Circle(24, 60, 23)).Union(Shape.Circle(76, 60, 23)),
     ];
 
-    static readonly SpriteSet<(int Rank, Pip Suit, bool Wild)> Faces = new(card => Card(sketch => DrawFace(sketch, card.Rank, card.Suit, card.Wild)));
+    static readonly SpriteSet<(int Rank, Pip Suit, bool Wild)> Faces =
+        new(card => Card(sketch => DrawFace(sketch, card.Rank, card.Suit, card.Wild)));
     static readonly SpriteSet<Hue> Backs = new(hue => Card(sketch => DrawBack(sketch, hue)));
 
     public static Vector2 Size => new(Width, Height);
