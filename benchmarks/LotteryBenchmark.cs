@@ -29,4 +29,12 @@ static class LotteryBenchmark
             game.NextTicket();
         }
     });
+
+    [Openings("lottery")]
+    static List<Opening> Screens() => Openings.Watch(game =>
+    {
+        game.EnterLottery(BingoLevel);
+        game.Click(LotterySteps.FastScratch);
+        game.NextTicket();
+    });
 }
