@@ -3,17 +3,16 @@ namespace Quoxvale.Benchmarks;
 /// <summary>Goes round the lobby's tiles, into each game and out again, drawing every frame.</summary>
 static class MemoryBenchmark
 {
-    const int Changes = 200;
     const int ChangesPerRow = 20;
     const double Megabyte = 1 << 20;
 
-    public static void Run() => Play.Run(game =>
+    public static void Run(int allChanges) => Play.Run(game =>
     {
         const string Columns = "{0,8}{1,14:F0}{2,16:F1}{3,8}";
         Console.WriteLine(Columns, "changes", "resident MB", "live objects MB", "nodes");
         game.ReachLobby();
         var tiles = ShellBenchmark.LobbyTiles();
-        for (var changes = 2; changes <= Changes; changes += 2)
+        for (var changes = 2; changes <= allChanges; changes += 2)
         {
             game.Measure(() => ShellBenchmark.Visit(game, tiles[changes / 2 % tiles.Count]));
             if (changes % ChangesPerRow != 0)

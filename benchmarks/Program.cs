@@ -13,8 +13,9 @@ var rules = new Command("rules", "Time the game logic that has to be fast") { fi
 rules.SetAction(line => TimeRules(line.GetRequiredValue(filter)));
 var openings = new Command("openings", "Find the worst frame when each screen opens and each dialog appears") { filter };
 openings.SetAction(line => TimeOpenings(line.GetRequiredValue(filter)));
-var memory = new Command("memory", "Follow the resident memory over many changes of screen");
-memory.SetAction(_ => MemoryBenchmark.Run());
+var changes = new Argument<int>("changes") { Description = "How many changes of screen", DefaultValueFactory = _ => 200 };
+var memory = new Command("memory", "Follow the resident memory over many changes of screen") { changes };
+memory.SetAction(line => MemoryBenchmark.Run(line.GetRequiredValue(changes)));
 var executable = new Argument<FileInfo>("executable") { Description = "The published game" }.AcceptExistingOnly();
 var window = new Command("window", "Time the start of the published game and weigh its still lobby; needs a display") { executable };
 window.SetAction(line => WindowBenchmark.Run(line.GetRequiredValue(executable).FullName));

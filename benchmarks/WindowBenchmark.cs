@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Quoxvale.Benchmarks;
 
-/// <summary>Measures the published game from outside, in its real window.</summary>
+/// <summary>Measures the published game from outside. Start it by `dotnet run`: the game cannot load a precompiled probe.</summary>
 static class WindowBenchmark
 {
     const int Starts = 5;

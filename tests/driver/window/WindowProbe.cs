@@ -50,7 +50,7 @@ public sealed class WindowProbe(string reportFile) : Component
             yield return figure;
     }
 
-    /// <summary>The place is in pixels from the top left of the window, at the size it opens with.</summary>
+    /// <summary>The place is in pixels from the top left of a window of the default size.</summary>
     static string? DescribeControl(Node node)
     {
         var takesInput = node.Components.Any(component => component is IClickHandler or IPressHandler or IDragHandler);
