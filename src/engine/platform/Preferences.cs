@@ -17,6 +17,9 @@ public static class Preferences
 
     static bool changed;
 
+    /// <summary>Set from a failed write to the next good one, so that a full disk is reported once.</summary>
+    static bool isWriteFailing;
+
     /// <summary>Set when the file could be neither read nor copied: writing over it would lose what it holds.</summary>
     static bool fileOutOfReach;
 
@@ -57,11 +60,13 @@ public static class Preferences
         try
         {
             SafeFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Current, Format));
-            changed = false;
+            (changed, isWriteFailing) = (false, false);
         }
         catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
-            Log.Error($"The preferences could not be saved to {FilePath}: {exception.Message}");
+            if (!isWriteFailing)
+                Log.Error($"The preferences could not be saved to {FilePath}: {exception.Message}");
+            isWriteFailing = true;
         }
     }
 

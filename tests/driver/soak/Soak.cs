@@ -12,6 +12,9 @@ public static class Soak
     const int LegacyTilesASitting = 4;
     const float SecondsASitting = 300;
 
+    /// <summary>A bingo round takes minutes, and only a longer stay gets to its summary.</summary>
+    const int LastSittingStretch = 4;
+
     static readonly int[] FrameRates = [10, 15, 20, 30, 60];
     static readonly TimeSpan[] Absences =
         [TimeSpan.Zero, TimeSpan.FromHours(5), TimeSpan.FromDays(1), TimeSpan.FromDays(8), TimeSpan.FromHours(-3)];
@@ -31,7 +34,8 @@ public static class Soak
             int[] tiles = IsLegacy(seed)
                 ? [.. Enumerable.Range((seed / LegacyEvery * Sittings + sitting) * LegacyTilesASitting, LegacyTilesASitting)]
                 : [seed - seed / LegacyEvery, random.Next(LevelMapUICtrl.pageItemCount)];
-            var plan = new SittingPlan(random.Next(), tiles, secondsASitting / tiles.Length, reports.LastOrDefault()?.Left);
+            var seconds = secondsASitting * (sitting == Sittings - 1 ? LastSittingStretch : 1);
+            var plan = new SittingPlan(random.Next(), tiles, seconds / tiles.Length, reports.LastOrDefault()?.Left);
             var options = OptionsFor(seed) with { Seed = plan.Seed, FrameRate = random.GetItems(FrameRates, 1)[0] };
             reports.Add(save.Play(game => Sitting.Play(game, plan), options));
             save.Now += random.GetItems(Absences, 1)[0];
