@@ -7,7 +7,10 @@ sealed unsafe class EventPump(Window window)
     {
         SDL_Event next;
         while (SDL_PollEvent(&next))
+        {
+            window.Stir();
             Handle(next);
+        }
     }
 
     void Handle(in SDL_Event next)

@@ -37,10 +37,10 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRCo
         return new GlPresenter(window, gl, context);
     }
 
-    public void Present(int width, int height, bool lost)
+    public bool Present(int width, int height, bool lost)
     {
         if (!renderer.Record(width, height) && !lost)
-            return;
+            return false;
         if (target is null || target.Width != width || target.Height != height)
         {
             DisposeSurface();
@@ -48,10 +48,11 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRCo
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         if (surface is null)
-            return;
+            return true;
         renderer.Replay(surface.Canvas);
         context.Flush();
         SDL_GL_SwapWindow(window);
+        return true;
     }
 
     public void Dispose()

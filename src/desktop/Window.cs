@@ -6,6 +6,8 @@ namespace Quoxvale.Desktop;
 sealed unsafe class Window : IHost, IDisposable
 {
     const int IconSize = 128;
+    const int FramesUntilRest = 20;
+    const int FramesPerLookAtRest = 4;
     const float LargestShareOfScreen = 0.92f;
     const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
@@ -15,6 +17,7 @@ sealed unsafe class Window : IHost, IDisposable
     readonly SDL_Cursor* hand;
     bool showsHand;
     bool pictureLost = true;
+    int stillFrames;
 
     /// <summary>Opens at a size in logical pixels.</summary>
     public Window(Vector2 size)
@@ -86,10 +89,17 @@ sealed unsafe class Window : IHost, IDisposable
         FollowKeyboardFocus();
         if ((SDL_GetWindowFlags(handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0)
             return;
+        // Finding that nothing changed takes a walk of the whole tree, so a screen at rest is looked at less often.
+        if (++stillFrames > FramesUntilRest && stillFrames % FramesPerLookAtRest != 0)
+            return;
         var (width, height) = Viewport;
-        presenter.Present(width, height, pictureLost);
+        if (presenter.Present(width, height, pictureLost))
+            Stir();
         pictureLost = false;
     }
+
+    /// <summary>Ends the rest: something has happened, and the picture may change in any frame.</summary>
+    public void Stir() => stillFrames = 0;
 
     public void Dispose()
     {
