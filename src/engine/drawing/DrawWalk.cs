@@ -8,7 +8,7 @@ sealed class DrawWalk : TreeWalk
     public void Record(DrawList target, Node root, in Matrix3x2 parentToDevice)
     {
         list = target;
-        Walk(root, new(parentToDevice, root.Parent?.Rect ?? default, 1, Shade.None));
+        Walk(root, new(parentToDevice, (root.Parent ?? Stage.Root).Rect, 1, Shade.None));
     }
 
     protected override bool Enter(Node node, ref Placed placed)

@@ -5,6 +5,8 @@ namespace Quoxvale.Engine;
 /// <summary>Turns the stage into a list of commands each frame and tells what changed since the last.</summary>
 public sealed class Renderer : IDisposable
 {
+    static Node? upcoming;
+
     readonly DrawWalk walk = new();
     readonly Replayer replayer = new();
     readonly List<Rect> damage = [];
@@ -34,6 +36,9 @@ public sealed class Renderer : IDisposable
         return Sprite.FromImage(surface.Snapshot());
     }
 
+    /// <summary>Has the next recording also paint the pictures of a screen's template, so that they are ready when it opens.</summary>
+    public static void PaintAhead(Node? template) => upcoming = template;
+
     /// <summary>What the canvas shows now, one pixel to a unit.</summary>
     public static Sprite CaptureScreen() => Snapshot(Stage.Root, Stage.Root.Rect, (int)Stage.CanvasSize.X, (int)Stage.CanvasSize.Y);
 
@@ -52,6 +57,7 @@ public sealed class Renderer : IDisposable
         current.Placed = canvas;
         DebugOverlay.Draw(current);
         current.End();
+        RecordUpcoming();
         RasterCache.PaintNew();
         damage.Clear();
         if (resized)
@@ -65,6 +71,16 @@ public sealed class Renderer : IDisposable
     public void Replay(SKCanvas canvas) => replayer.Draw(canvas, Commands, Viewport.Device);
 
     public void Dispose() => replayer.Dispose();
+
+    void RecordUpcoming()
+    {
+        if (upcoming is not { } template)
+            return;
+        upcoming = null;
+        var unseen = new DrawList();
+        unseen.Reset(Viewport.Device, Viewport.Scale);
+        walk.Record(unseen, template, Viewport.Matrix);
+    }
 
     // Skips the equal tails, then pairs the rest off from the front; a command without an equal partner is damage.
     void FindDamage(List<DrawCommand> before, List<DrawCommand> after)

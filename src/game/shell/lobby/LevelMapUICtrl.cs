@@ -1,3 +1,4 @@
+using System.Collections;
 using ExcelReadCode;
 using ExcelReader;
 
@@ -85,13 +86,20 @@ public sealed partial class LevelMapUICtrl : QXVLevelMapUICtrl_Base
     {
         isLeaving = true;
         Node.Require<LevelMapCommonLogic>().Enabled = false;
-        TipUIManagerCtrl.I.SenceSwapAniShow(() =>
-        {
-            UIManager.I.OpenUI(screen);
-            UIManager.I.Close(UITypeDefine.LevelMapUI);
-            if (lowerCloud)
-                TipUIManagerCtrl.I.SenceSwapAniHidden();
-        });
+        TipUIManagerCtrl.I.SenceSwapAniShow(() => StartRoutine(SwapFor(screen, lowerCloud)));
+    }
+
+    /// <summary>Building, painting and opening a screen each get a frame of their own, or together they would make one long stall.</summary>
+    static IEnumerator SwapFor(GameAsset screen, bool lowerCloud)
+    {
+        var template = Assets.TryLoad<Node>(screen.abName);
+        yield return null;
+        Renderer.PaintAhead(template);
+        yield return null;
+        UIManager.I.OpenUI(screen);
+        UIManager.I.Close(UITypeDefine.LevelMapUI);
+        if (lowerCloud)
+            TipUIManagerCtrl.I.SenceSwapAniHidden();
     }
 
     void InitUI()
