@@ -54,10 +54,22 @@ public sealed class WindowProbe(string reportFile) : Component
     static string? DescribeControl(Node node)
     {
         var takesInput = node.Components.Any(component => component is IClickHandler or IPressHandler or IDragHandler);
-        if (!takesInput || GameDriver.AimAt(node) is not { } aim)
+        if (!takesInput || IsFadedOut(node) || GameDriver.AimAt(node) is not { } aim)
             return null;
         var pixel = new Viewport((int)Stage.DefaultCanvasSize.X, (int)Stage.DefaultCanvasSize.Y).ToPixel(aim);
         return $"control {pixel.X:F0} {pixel.Y:F0} /{node.Path}";
+    }
+
+    /// <summary>
+    /// A dialog that has played its closing clip lingers unseen until it is destroyed, so a click sent at it would land on
+    /// whatever is behind by the time it arrives.
+    /// </summary>
+    static bool IsFadedOut(Node node)
+    {
+        for (var step = node; step is not null; step = step.Parent)
+            if (step.Alpha <= 0)
+                return true;
+        return false;
     }
 
     /// <summary>A record's numbers, and the lengths of its lists.</summary>
