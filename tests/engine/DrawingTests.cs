@@ -1,3 +1,4 @@
+using System.Collections;
 using static Quoxvale.Engine.Nodes;
 
 namespace Quoxvale.Tests.EngineTests;
@@ -41,6 +42,38 @@ public class DrawingTests
             fresh.Draw(Width, Height);
             Assert.True(fresh.Bitmap.GetPixelSpan().SequenceEqual(screen.Bitmap.GetPixelSpan()));
         }
+    });
+
+    [Fact]
+    public void PaintingAheadNeverHoldsAScreenBack() => Play.Empty(game =>
+    {
+        var screenOpened = false;
+        IEnumerator Open()
+        {
+            Renderer.PaintAhead(Layer("Next", Times(400, i => Picture($"Card{i}", PlayingCards.Face(i % 13 + 1, Pip.Spade)).At(i, i))));
+            yield return Renderer.WhilePaintingAhead();
+            screenOpened = true;
+        }
+
+        // Nothing draws here, so nothing paints the pictures: the screen opens all the same.
+        var host = Solid("Host", 0x000000).Instantiate().Require<Image>();
+        host.StartRoutine(Open());
+        game.Step(frames: 30);
+        Assert.True(screenOpened);
+
+        // Drawn, the pictures are painted over as many frames as they take, and what is on the stage is drawn as before.
+        screenOpened = false;
+        host.StartRoutine(Open());
+        using var screen = new CpuScreen();
+        for (var frame = 0; frame < 30 && !screenOpened; frame++)
+        {
+            screen.Draw(Width, Height);
+            game.Step();
+        }
+        Assert.True(screenOpened);
+        using var fresh = new CpuScreen();
+        fresh.Draw(Width, Height);
+        Assert.True(fresh.Bitmap.GetPixelSpan().SequenceEqual(screen.Bitmap.GetPixelSpan()));
     });
 
     [Fact]

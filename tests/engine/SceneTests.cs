@@ -114,6 +114,27 @@ public class SceneTests
     });
 
     [Fact]
+    public void APreparedSceneSleepsUntilItIsLoaded() => Play.Empty(game =>
+    {
+        var builds = 0;
+        Assets.Add("Prepared", () => new Scene(() => Group($"Build{++builds}").With<Witness>()));
+        Drain();
+        var tree = Stage.PrepareScene("Prepared");
+        game.Step();
+        Assert.Equal("", Drain());
+
+        Stage.LoadScene("Prepared");
+        game.Step();
+        Assert.Same(tree, Stage.Find("Build1"));
+        Assert.StartsWith("Build1.awake Build1.enable Build1.start", Drain());
+
+        // A tree is used once: loading the scene again builds a new one.
+        Stage.LoadScene("Prepared");
+        game.Step();
+        Assert.NotNull(Stage.Find("Build2"));
+    });
+
+    [Fact]
     public void PositionsAgreeThroughAnchorsAndReparenting() => Play.Empty(_ =>
     {
         var corner = Layer("Screen", Group("Corner").Sized(100, 40).Docked(Anchor.TopRight, 10, 20)).Instantiate().Require("Corner");

@@ -1,9 +1,13 @@
+using System.Diagnostics;
+
 namespace Quoxvale.Engine;
 
 /// <summary>Records a tree into a draw list.</summary>
 sealed class DrawWalk : TreeWalk
 {
     DrawList list = null!;
+    long deadline = long.MaxValue;
+    bool cut;
 
     public void Record(DrawList target, Node root, in Matrix3x2 parentToDevice)
     {
@@ -11,10 +15,30 @@ sealed class DrawWalk : TreeWalk
         Walk(root, new(parentToDevice, (root.Parent ?? Stage.Root).Rect, 1, Shade.None));
     }
 
+    /// <summary>Records what fits in the time, in the order of drawing. False means that the rest was left out.</summary>
+    public bool Record(DrawList target, Node root, in Matrix3x2 parentToDevice, TimeSpan within)
+    {
+        (deadline, cut) = (Stopwatch.GetTimestamp() + (long)(within.TotalSeconds * Stopwatch.Frequency), false);
+        try
+        {
+            Record(target, root, parentToDevice);
+        }
+        finally
+        {
+            deadline = long.MaxValue;
+        }
+        return !cut;
+    }
+
     protected override bool Enter(Node node, ref Placed placed)
     {
         if (placed.Alpha <= 0)
             return false;
+        if (deadline != long.MaxValue && (cut || Stopwatch.GetTimestamp() > deadline))
+        {
+            cut = true;
+            return false;
+        }
         if (node.Squash != 1)
             placed = placed with { Matrix = Matrix3x2.CreateScale(node.Squash, placed.Rect.Center) * placed.Matrix };
         list.Placed = placed;

@@ -1,3 +1,4 @@
+using System.Collections;
 using SkiaSharp;
 
 namespace Quoxvale.Engine;
@@ -5,9 +6,17 @@ namespace Quoxvale.Engine;
 /// <summary>Turns the stage into a list of commands each frame and tells what changed since the last.</summary>
 public sealed class Renderer : IDisposable
 {
+    /// <summary>What painting ahead may add to a frame's recording; the painting itself then takes about as long again.</summary>
+    static readonly TimeSpan AheadPerFrame = TimeSpan.FromMilliseconds(6);
+
+    /// <summary>How long a screen waits for its pictures: a run that draws nothing never paints them.</summary>
+    const int MostFramesAhead = 20;
+
     static Node? upcoming;
+    static int framesAhead;
 
     readonly DrawWalk walk = new();
+    readonly DrawList unseen = new();
     readonly Replayer replayer = new();
     readonly List<Rect> damage = [];
     DrawList current = new();
@@ -36,8 +45,18 @@ public sealed class Renderer : IDisposable
         return Sprite.FromImage(surface.Snapshot());
     }
 
-    /// <summary>Has the next recording also paint the pictures of a screen's template, so that they are ready when it opens.</summary>
-    public static void PaintAhead(Node? template) => upcoming = template;
+    /// <summary>
+    /// Has the next recordings also paint the pictures of a screen's template, so that they are ready when it opens. A large screen
+    /// is painted over a few frames.
+    /// </summary>
+    public static void PaintAhead(Node? template) => (upcoming, framesAhead) = (template, 0);
+
+    /// <summary>Waits until the pictures asked for by <see cref="PaintAhead"/> are painted, or a few frames have passed.</summary>
+    public static IEnumerator WhilePaintingAhead()
+    {
+        for (var frame = 0; frame < MostFramesAhead && upcoming is not null; frame++)
+            yield return null;
+    }
 
     /// <summary>What the canvas shows now, one pixel to a unit.</summary>
     public static Sprite CaptureScreen() => Snapshot(Stage.Root, Stage.Root.Rect, (int)Stage.CanvasSize.X, (int)Stage.CanvasSize.Y);
@@ -76,10 +95,11 @@ public sealed class Renderer : IDisposable
     {
         if (upcoming is not { } template)
             return;
-        upcoming = null;
-        var unseen = new DrawList();
         unseen.Reset(Viewport.Device, Viewport.Scale);
-        walk.Record(unseen, template, Viewport.Matrix);
+        // Each frame walks the whole template again; what the last ones painted is found in the cache at once.
+        var done = template.IsDestroyed || walk.Record(unseen, template, Viewport.Matrix, AheadPerFrame);
+        if (done || ++framesAhead >= MostFramesAhead)
+            upcoming = null;
     }
 
     // Skips the equal tails, then pairs the rest off from the front; a command without an equal partner is damage.

@@ -9,6 +9,7 @@ public static class Stage
     static readonly UpdateList Updates = new(Phase.Update, "Update");
     static readonly UpdateList LateUpdates = new(Phase.Late, "LateUpdate");
     static string? nextScene;
+    static (string Name, Node Tree)? preparedScene;
 
     /// <summary>Raised at the end of the program, after the components' quit callbacks and before anything is destroyed.</summary>
     public static event Action? Quitting;
@@ -28,6 +29,17 @@ public static class Stage
 
     /// <summary>Replaces all but the persistent nodes at the start of the next frame.</summary>
     public static void LoadScene(string name) => nextScene = name;
+
+    /// <summary>
+    /// Builds a scene off the stage, so that a later <see cref="LoadScene"/> of it only has to attach the tree. Nothing in it wakes
+    /// until then, and a tree prepared for another scene is dropped.
+    /// </summary>
+    public static Node PrepareScene(string name)
+    {
+        var tree = SceneNamed(name).Build();
+        preparedScene = (name, tree);
+        return tree;
+    }
 
     /// <summary>The first active node of that name.</summary>
     public static Node? Find(string name) => Root.Subtree(includeInactive: false).Find(node => node.Name == name);
@@ -118,12 +130,17 @@ public static class Stage
     {
         var name = nextScene!;
         nextScene = null;
-        var scene = Assets.Load<Scene>(name) ?? throw new InvalidOperationException($"There is no scene \"{name}\".");
+        var scene = SceneNamed(name);
+        var tree = preparedScene is { Name: var prepared, Tree: var built } && prepared == name ? built : scene.Build();
+        preparedScene = null;
         DestroyTopLevel(persistent: false);
         SceneName = name;
         Root.Size = scene.CanvasSize;
-        scene.Build().Stretched().SetParent(Root);
+        tree.Stretched().SetParent(Root);
     }
+
+    static Scene SceneNamed(string name) =>
+        Assets.Load<Scene>(name) ?? throw new InvalidOperationException($"There is no scene \"{name}\".");
 
     static void DestroyTopLevel(bool persistent)
     {

@@ -1,3 +1,4 @@
+using System.Collections;
 using LegacyServices;
 using Quoxvale;
 
@@ -9,6 +10,7 @@ public sealed class StartScreen : Component
     public Node startButton = null!, facebookSyncHolder = null!, playerDataLoader = null!, loginBubble = null!;
 
     bool waitForInternetConnection;
+    bool isLeaving;
 
     public static StartScreen? instance { get => field.IfAlive(); private set; }
 
@@ -16,7 +18,20 @@ public sealed class StartScreen : Component
 
     public void StartButtonPressed()
     {
+        if (isLeaving)
+            return;
+        isLeaving = true;
         OldSoundManager.PlayButton();
+        StartRoutine(OpenLobby());
+    }
+
+    /// <summary>Building the lobby, painting its pictures and showing it each get a frame, or together they would make one long stall.</summary>
+    static IEnumerator OpenLobby()
+    {
+        var lobby = Stage.PrepareScene(LegacyScenes.Lobby);
+        yield return null;
+        Renderer.PaintAhead(lobby);
+        yield return Renderer.WhilePaintingAhead();
         Stage.LoadScene(LegacyScenes.Lobby);
     }
 

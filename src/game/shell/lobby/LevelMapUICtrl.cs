@@ -95,7 +95,7 @@ public sealed partial class LevelMapUICtrl : QXVLevelMapUICtrl_Base
         var template = Assets.TryLoad<Node>(screen.abName);
         yield return null;
         Renderer.PaintAhead(template);
-        yield return null;
+        yield return Renderer.WhilePaintingAhead();
         UIManager.I.OpenUI(screen);
         UIManager.I.Close(UITypeDefine.LevelMapUI);
         if (lowerCloud)
