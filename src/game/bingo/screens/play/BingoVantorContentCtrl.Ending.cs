@@ -19,6 +19,13 @@ public partial class BingoVantorContentCtrl
     /// <summary>The balls have run out and the player may end the round or take an offer.</summary>
     public bool IsAwaitingChoice => Engine.GameState == BingoGameState.PlayIng && Caller.CallNumberIsFinish() && !IsRocketLaunched;
 
+    /// <summary>A round that is over is the player's, even when the window closes before its summary has opened.</summary>
+    protected override void OnQuit()
+    {
+        if (Engine.GameState == BingoGameState.GameOver)
+            BVEngine.Summary();
+    }
+
     public override void OnCallNumberFinish(BingoGameEvent id, object? msg)
     {
         MessageManger.SendMessage(BingoGameEvent.CallNumberTimeUpate, BingoPCD.CountDownInValue);
