@@ -39,6 +39,15 @@ public class LobbyTests
         save.Now = save.Now.Date.AddDays(1);
         Assert.Equal(40, GemsAfterArrival());
 
+        // Closing the window on the bonus does not lose it, nor bring it back that day.
+        save.Now = save.Now.Date.AddDays(1);
+        save.Play(game =>
+        {
+            game.WaitFor("DailyBounsUI/CollectButton");
+            Stage.Quit();
+        });
+        Assert.Equal(45, GemsAfterArrival());
+
         long GemsAfterArrival() => save.Play(game =>
         {
             game.ReachLobby();

@@ -26,6 +26,11 @@ public sealed class LevelMapCommonLogic : Component
     /// <summary>The queue outlives a lobby that is left early: it rests, and goes on at the next arrival.</summary>
     static bool isInLobby;
 
+    /// <summary>A VIP's gems of the day, counted as given once offered: paid at the latest when the program ends.</summary>
+    static int unpaidDailyBonus;
+
+    static LevelMapCommonLogic() => Stage.Quitting += PayDailyBonus;
+
     static string Music => $"bg_{bgIndex}";
 
     public static void ShowQuit() => QuitUICtrl.OpenUI(isQuit =>
@@ -171,14 +176,20 @@ public sealed class LevelMapCommonLogic : Component
         if (PDM.GetVipConfig(player.VipLevel) is not { DailyBounsMore: not 0 } vip)
             return;
         PlayerGD.w.LGVBT = Clock.Now;
-        PCF.AddTask(LevelMapTask, () => DailyBounsUICtrl.Show(vip.Level, vip.DailyBounsMore, Pay));
-
-        void Pay()
+        unpaidDailyBonus = vip.DailyBounsMore;
+        PCF.AddTask(LevelMapTask, () => DailyBounsUICtrl.Show(vip.Level, vip.DailyBounsMore, () =>
         {
-            PDM.ChangeDiamon(vip.DailyBounsMore);
+            PayDailyBonus();
             RunNextStep();
             MessageManger.SendMessage(ProjectMessage.NeedCheckSyncData);
-        }
+        }));
+    }
+
+    static void PayDailyBonus()
+    {
+        if (unpaidDailyBonus > 0)
+            PDM.ChangeDiamon(unpaidDailyBonus);
+        unpaidDailyBonus = 0;
     }
 
     static void ShowRatePrompt() => UIManager.I.OpenUI(UITypeDefine.GameRateUI, callback: dialog => dialog.WhenClosed(RunNextStep));
