@@ -126,6 +126,18 @@ public class PlayerDataTests
     [InlineData("07", null)]
     public void OnlyADigestNamesAnAvatarFile(string code, string? file) => Assert.Equal(file, PCF.CustomHeadPicFileName(code));
 
+    [Fact]
+    public void ABuiltInAvatarNumberThatHasNoPictureShowsTheDefault() => Play.Run(game =>
+    {
+        game.ReachLobby();
+        foreach (var (code, hasPicture) in new[] { ("07", true), ("00", false), ("0101", false), ("0-3", false) })
+        {
+            Sprite? shown = null;
+            PCF.LoadHeadPic(sprite => shown = sprite, code);
+            Assert.Equal(hasPicture, shown is not null);
+        }
+    });
+
     /// <summary>Stands for a record that one of the games keeps.</summary>
     sealed class GameRecord : PlayerDataBase<GameRecord>, IPlayerDataBase
     {

@@ -15,7 +15,9 @@ public static partial class PCF
         return int.TryParse(headPicPath.AsSpan(1), CultureInfo.InvariantCulture, out var index) ? index : 0;
     }
 
-    public static Sprite? LoadLocalHeadPic(int index) => ResourceManager.I.LoadAsset<Sprite>(ProjectDefine.SysHeadPicPath, $"{index}");
+    /// <summary>A built-in picture; null for a number that has none, as a damaged save may hold.</summary>
+    public static Sprite? LoadLocalHeadPic(int index) =>
+        index is >= 1 and <= Avatars.Count ? ResourceManager.I.LoadAsset<Sprite>(ProjectDefine.SysHeadPicPath, $"{index}") : null;
 
     /// <summary>Hands over the picture of a code (the player's own for an empty one); stays silent when it cannot be fetched.</summary>
     public static void LoadHeadPic(Action<Sprite?> callback, string? headPicPath = null)
