@@ -67,12 +67,8 @@ sealed class KenoArt : IContentPack
 
     static float RadiusOf(Sketch sketch) => sketch.Height * 0.2f;
 
-    static Sprite CardButton(int card) => new(52, 42, sketch =>
-    {
-        sketch.Draw(Buttons.Faces[CardHues[card - 1]], sketch.Bounds);
-        sketch.Text(KenoCF.NumberToLetter(card), Styles.Outlined(22, CardHues[card - 1].Lip), 26, 19);
-    })
-    { Bleed = 10 };
+    /// <summary>Only the face: the letter is a label of its own, so that greying an unchosen card leaves it white.</summary>
+    static Sprite CardButton(int card) => new(52, 42, sketch => sketch.Draw(Buttons.Faces[CardHues[card - 1]], sketch.Bounds)) { Bleed = 10 };
 
     static Hue TileHueOf(KenoGameLevelConfig level) => level switch
     {

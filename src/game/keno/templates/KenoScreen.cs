@@ -87,7 +87,8 @@ static class KenoScreen
                 BigCard("OneCard", 446).At(0, -25),
                 Row("Buttons", 8,
                     AllCardsButton(92),
-                    Picture("MultipButtonPrefab").Sized(52, 42).With<Button>().Hidden(),
+                    Picture("MultipButtonPrefab").Sized(52, 42).With<Button>().Holding(
+                        Text("Letter", "", Styles.Outlined(22, Palette.Ink)).Stretched(0, 0, 0, 4)).Hidden(),
                     Row("CardButtons", 4)).At(0, CardButtonsY),
                 Sprites("SelectType", KenoArt.Lit, KenoArt.CardHues),
                 Sprites("NodeBackground", KenoArt.Ground, KenoArt.CardHues.Append(KenoArt.Amber)),

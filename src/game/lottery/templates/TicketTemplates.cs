@@ -114,7 +114,7 @@ static class TicketTemplates
         return Group(name,
             TipWin(),
             Text("Number", "", digits).At(isWide ? new Vector2(24 - size.X / 2, 0) : new(0, size.Y * 0.14f)),
-            isWide ? Words(size.X - 50).At(19, 0) : Words(size.X - 11).At(0, -size.Y * 0.26f)).Sized(size);
+            isWide ? Words(size.X - 50).At(19, 0) : Words(size.X - 8).At(0, -size.Y * 0.26f)).Sized(size);
     }
 
     static bool IsWide(Vector2 cell) => cell.X > 3 * cell.Y;

@@ -114,7 +114,11 @@ public sealed class KenoMultipCardsUICtrl : KenoMultipCardsCtrl_Base
     void InitUI()
     {
         for (var card = 0; card < CardCount; card++)
-            PCF.CreateObj(_multipButtonPrefab, _cardButtons).Require<Image>().Sprite = KenoCF.LoadKenoButtonSprite(card + 1);
+        {
+            var button = PCF.CreateObj(_multipButtonPrefab, _cardButtons);
+            button.Require<Image>().Sprite = KenoCF.LoadKenoButtonSprite(card + 1);
+            button.Require<Label>("Letter").Text = KenoCF.NumberToLetter(card + 1);
+        }
         _cardButtons.OnChildClicked(ShowSelectIndex);
     }
 
