@@ -19,12 +19,12 @@ static class ThemeTour
         game.Picture("theme-kit");
     });
 
-    static Node ButtonRow() => Row("Buttons", 14,
-        Button.Green("Play", "PLAY"),
-        Button.Blue("Quests", "QUESTS", icon: "noto:scroll"),
+    static Node ButtonRow() => Row("Buttons", 18,
+        Button.Green("Play", "PLAY", 170),
+        Button.Blue("Quests", "QUESTS", 190, icon: "noto:scroll"),
         Button.Red("Fold", "FOLD", 150),
-        Button.Gold("Collect", "COLLECT"),
-        Button.Green("Off", "DISABLED").With<Button>(button => button.Interactable = false),
+        Button.Gold("Collect", "COLLECT", 180),
+        Button.Green("Off", "DISABLED", 180).With<Button>(button => button.Interactable = false),
         Panels.Tag("Held", "HELD", Hue.Gold));
 
     static Node CardRow() => Row("Cards", 10,

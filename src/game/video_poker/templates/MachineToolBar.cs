@@ -7,6 +7,8 @@ static class MachineToolBar
 {
     const float BarY = -330;
     const float ShelfY = -228;
+    // Over the lower half of the main hand with several hands, where its win tip stood: the extra hands above keep their tips.
+    const float HandsTipY = -252;
     const float TopY = 345;
     const float SideX = 440;
     const float SideWidth = 180;
@@ -36,7 +38,7 @@ static class MachineToolBar
                 Label.Title("WinCount", "", 38).Sized(SideWidth - 20, 48).At(0, -10)),
             Group("OprationPostions", Places("NormalPos", 1), Places("LeftHanPos", -1))),
         Layer("OtherUIPrefabs",
-            Group("TipDoubleFindHight", Prompt("MutliHand").At(0, -66), Prompt("OneHand").At(0, ShelfY)).Hidden(),
+            Group("TipDoubleFindHight", Prompt("MutliHand").At(0, HandsTipY), Prompt("OneHand").At(0, ShelfY)).Hidden(),
             Panels.Framed("TipDoubleWin", 460, 76, Hue.Purple.Main, Palette.Night).At(0, -58).Playing(PopIn).Hidden()
                 .Holding(Label.Title("Text", "", 46).Stretched(16, 4, 16, 4))).ClickThrough(),
         Layer("TempContaner")).With<VideoPokerToolUICtrl>();

@@ -8,6 +8,8 @@ static class TutorialScreens
     public const int HintIndex = 1;
 
     const float HintTime = 6;
+    // The clear rectangle lies this far inside the rounded rim, so that the rim covers its corners.
+    const float HoleInset = 4;
     const string MainCards = "Content/GameMainContent/MainContent/MainPokerList/PokerList/";
 
     static readonly Vector2 BoxSize = new(600, 250);
@@ -75,7 +77,7 @@ static class TutorialScreens
 
     static Node Spot(string name, string target, string caption) =>
         Group(name,
-                Picture("Hight", Art.Highlight).Stretched(),
+                Group("Hight", Picture("Rim", Art.Highlight).Stretched(-HoleInset)).Stretched(HoleInset),
                 Picture("Hand", Art.Hand).Anchored(Anchor.Top).Rotated(180).Playing(Beckon),
                 Label.Heading("Caption", caption, 30).Anchored(Anchor.Top, 0, 124),
                 Button.Area("Button"))
