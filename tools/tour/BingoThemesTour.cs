@@ -2,7 +2,7 @@ using Bingo.Vantor;
 
 namespace Quoxvale.Tour;
 
-/// <summary>Each special bingo theme: its demonstration, its bet screen, the middle of a round and a bingo.</summary>
+/// <summary>Each special bingo theme: its demonstration, its bet screen, the middle of a round, a bingo and the won cards.</summary>
 static class BingoThemesTour
 {
     [Walk]
@@ -58,6 +58,7 @@ static class BingoThemesTour
         Picture("round", after: 1.2f);
         game.CallUntilBingo();
         Picture("bingo", after: 1.9f);
+        Picture("won", after: 2);
 
         void Picture(string moment, float after)
         {

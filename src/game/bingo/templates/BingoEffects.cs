@@ -59,24 +59,29 @@ public static class BingoEffects
     /// <summary>The template that item icons are copied from.</summary>
     public static Node TypeIcon() => Group("TypeIcon", Picture("Icon")).Hidden();
 
-    /// <summary>Five balls spell the word over a card; "BingoType" has a ribbon for each of one to four bingos.</summary>
+    /// <summary>
+    /// Five balls spell the word over a card; "BingoType" has a ribbon for each of one to four bingos.
+    /// A won card stays in play on screen, so after the cheer only a small ribbon stays on its free centre.
+    /// </summary>
     public static Node BingoBanner()
     {
+        const float Settle = 2, Settled = Settle + Pace.Slow, RibbonY = -60, RibbonScale = 0.7f;
         var clip = new Clip()
-            .Scale("Medal", (0, 0), (0.4f, 1, Ease.OutBack))
-            .Scale("BingoType", (0.5f, 0), (0.8f, 1, Ease.OutBack))
+            .Scale("Medal", (0, 0), (0.4f, 1, Ease.OutBack), (Settle, 1), (Settled, 0, Ease.InBack))
+            .Scale("BingoType", (0.5f, 0), (0.8f, 1, Ease.OutBack), (Settle, 1), (Settled, RibbonScale, Ease.InOutSine))
+            .Y("BingoType", (Settle, RibbonY), (Settled, 0, Ease.InOutSine))
             .Event(0.3f, nameof(ItemTypeAniCtrl.PlaySpriteExlode));
         for (int i = 0; i < BingoCard.Letters.Length; i++)
-            clip = clip.Scale($"Letter{i}", (i * 0.07f, 0), (i * 0.07f + 0.35f, 1, Ease.OutBack));
+            clip = clip.Scale($"Letter{i}", (i * 0.07f, 0), (i * 0.07f + 0.35f, 1, Ease.OutBack), (Settle, 1), (Settled, 0, Ease.InBack));
 
         var confetti = Burst(Confetto, count: 36, distance: 260, [.. Palette.Bingo.Select(hue => hue.Main)], size: 28);
         return Group("BingoEffect",
         [
-            Picture("Medal", Medal),
+            Picture("Medal", Medal).Scaled(0),
             .. Times(BingoCard.Letters.Length, i =>
-                Picture($"Letter{i}", LetterBalls[i]).At(BingoCard.ColumnX(i), 32 - 7 * (i - 2) * (i - 2)).Rotated((2 - i) * 9)),
+                Picture($"Letter{i}", LetterBalls[i]).At(BingoCard.ColumnX(i), 32 - 7 * (i - 2) * (i - 2)).Rotated((2 - i) * 9).Scaled(0)),
             Group("BingoType",
-                BingoCounts.Select((count, i) => Ribbon(count.Text, count.Text, count.Hue, 280, 68).Hidden(i > 0))).At(0, -60),
+                BingoCounts.Select((count, i) => Ribbon(count.Text, count.Text, count.Hue, 280, 68).Hidden(i > 0))).Scaled(RibbonScale),
             confetti,
         ]).Animated(clip).With<ItemTypeAniCtrl>(events => events.SpriteExlode = confetti.Require<SpriteExplode>()).Hidden();
     }

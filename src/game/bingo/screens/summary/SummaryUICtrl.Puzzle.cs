@@ -35,6 +35,8 @@ public partial class SummaryUICtrl
         puzzleIc.collectProgress.Text = $"{held}/{pieces}";
         puzzleIc.collectRewardTip.Text = level == 1 ? "Rewards:" : "Rewards: Hourly Bonus";
         puzzleIc.collectRewardCount.Text = level == 1 ? $"{levelConfig.Puzzle1Reward}" : "+1";
+        // Only the first level pays gems; the later ones give an hourly bonus.
+        puzzleIc.collectRewardIcon.Active = level == 1;
     }
 
     void FlyPuzzleOf(SummaryInfo record, string key, Node source) =>
