@@ -89,7 +89,7 @@ public sealed partial class LevelMapUICtrl : QXVLevelMapUICtrl_Base
         TipUIManagerCtrl.I.SenceSwapAniShow(() => StartRoutine(SwapFor(screen, lowerCloud)));
     }
 
-    /// <summary>Building, painting and opening a screen each get a frame of their own, or together they would make one long stall.</summary>
+    /// <summary>Building, painting and opening a screen and closing the lobby each get frames of their own, or together they would make one long stall.</summary>
     static IEnumerator SwapFor(GameAsset screen, bool lowerCloud)
     {
         var template = Assets.TryLoad<Node>(screen.abName);
@@ -97,6 +97,7 @@ public sealed partial class LevelMapUICtrl : QXVLevelMapUICtrl_Base
         Renderer.PaintAhead(template);
         yield return Renderer.WhilePaintingAhead();
         UIManager.I.OpenUI(screen);
+        yield return null;
         UIManager.I.Close(UITypeDefine.LevelMapUI);
         if (lowerCloud)
             TipUIManagerCtrl.I.SenceSwapAniHidden();
