@@ -15,17 +15,20 @@ sealed class DrawWalk : TreeWalk
         Walk(root, new(parentToDevice, (root.Parent ?? Stage.Root).Rect, 1, Shade.None));
     }
 
-    /// <summary>Records what fits in the time, in the order of drawing. False means that the rest was left out.</summary>
+    /// <summary>
+    /// Records what fits in the time, in the order of drawing, hidden nodes too: they are the pieces that a screen shows once it runs.
+    /// False means that the rest was left out.
+    /// </summary>
     public bool Record(DrawList target, Node root, in Matrix3x2 parentToDevice, TimeSpan within)
     {
-        (deadline, cut) = (Stopwatch.GetTimestamp() + (long)(within.TotalSeconds * Stopwatch.Frequency), false);
+        (deadline, cut, VisitsHidden) = (Stopwatch.GetTimestamp() + (long)(within.TotalSeconds * Stopwatch.Frequency), false, true);
         try
         {
             Record(target, root, parentToDevice);
         }
         finally
         {
-            deadline = long.MaxValue;
+            (deadline, VisitsHidden) = (long.MaxValue, false);
         }
         return !cut;
     }

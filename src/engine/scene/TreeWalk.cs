@@ -8,6 +8,9 @@ abstract class TreeWalk
 {
     readonly List<(Node Node, Placed Parent)> raised = [];
 
+    /// <summary>Also goes below hidden nodes, for a walk that prepares what may be shown later.</summary>
+    protected bool VisitsHidden { get; set; }
+
     protected void Walk(Node root, in Placed parent)
     {
         Layout.Settle();
@@ -40,7 +43,7 @@ abstract class TreeWalk
             return;
         foreach (var child in node.ChildList)
         {
-            if (!child.Active)
+            if (!child.Active && !VisitsHidden)
                 continue;
             if (child.SortOrder > 0)
                 raised.Add((child, placed));
