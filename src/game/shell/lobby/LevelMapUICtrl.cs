@@ -89,14 +89,24 @@ public sealed partial class LevelMapUICtrl : QXVLevelMapUICtrl_Base
         TipUIManagerCtrl.I.SenceSwapAniShow(() => StartRoutine(SwapFor(screen, lowerCloud)));
     }
 
-    /// <summary>Building, painting and opening a screen and closing the lobby each get frames of their own, or together they would make one long stall.</summary>
+    /// <summary>
+    /// Building, painting, opening and drawing a screen and closing the lobby each get frames of their own, or together they would
+    /// make one long stall.
+    /// </summary>
     static IEnumerator SwapFor(GameAsset screen, bool lowerCloud)
     {
         var template = Assets.TryLoad<Node>(screen.abName);
         yield return null;
         Renderer.PaintAhead(template);
         yield return Renderer.WhilePaintingAhead();
-        UIManager.I.OpenUI(screen);
+        Node? opened = null;
+        UIManager.I.OpenUI(screen, callback: node => opened = node);
+        // Making the screen and drawing it for the first time would be one long frame: it is drawn from the next one on.
+        var alpha = opened?.Alpha ?? 0;
+        opened?.Alpha = 0;
+        yield return null;
+        if (opened.IsAlive() && opened.Alpha == 0)
+            opened.Alpha = alpha;
         yield return null;
         UIManager.I.Close(UITypeDefine.LevelMapUI);
         if (lowerCloud)
