@@ -11,6 +11,12 @@ public static class Isolated
 {
     const string ChildFlag = "--isolated";
 
+    /// <summary>The child's way out after its answer: the kill signal, which no code of the game can see coming.</summary>
+    const int KilledExitCode = 128 + 9;
+
+    /// <summary>Set in a child whose work asks to die as a killed process does once it has answered.</summary>
+    internal static bool DiesAfterAnswer { get; set; }
+
     public static T Run<T>(Func<T> work, TimeSpan timeout)
     {
         Func<object?> boxed = () => work();
@@ -40,6 +46,8 @@ public static class Isolated
         var request = parent.ReadBytes(parent.ReadInt32());
         EndWithParent(parent.BaseStream);
         File.WriteAllBytes(replyFile, Answer(request));
+        if (DiesAfterAnswer)
+            Process.GetCurrentProcess().Kill();
         Environment.Exit(0);
     }
 
@@ -48,11 +56,11 @@ public static class Isolated
         try
         {
             var work = (Func<object?>)Parcel.Unpack(request)!;
-            return Parcel.Pack(new Reply(work(), null));
+            return Parcel.Pack(new Reply(work(), null, DiesAfterAnswer));
         }
         catch (Exception exception)
         {
-            return Parcel.Pack(new Reply(null, exception.ToString()));
+            return Parcel.Pack(new Reply(null, exception.ToString(), DiesAfterAnswer));
         }
     }
 
@@ -84,7 +92,7 @@ public static class Isolated
         var printed = output.Result + errors.Result;
         if (!finished)
             throw new DriverException($"The process hung and was killed after {timeout.TotalSeconds} s.{Quote(printed)}");
-        if (child.ExitCode != 0 || new FileInfo(replyFile).Length == 0)
+        if (new FileInfo(replyFile).Length == 0 || child.ExitCode != 0 && !(child.ExitCode == KilledExitCode && WasToDie(replyFile)))
             throw new DriverException($"The process ended early with exit code {child.ExitCode}.{Quote(printed)}");
         return printed;
     }
@@ -111,5 +119,7 @@ public static class Isolated
 
     static string Quote(string output) => output.Length == 0 ? "" : $"\n--- Output ---\n{output}";
 
-    sealed record Reply(object? Value, string? Failure);
+    static bool WasToDie(string replyFile) => ((Reply)Parcel.Unpack(File.ReadAllBytes(replyFile))!).Dies;
+
+    sealed record Reply(object? Value, string? Failure, bool Dies);
 }

@@ -63,7 +63,9 @@ public sealed partial class GameDriver : IHost
             if (!options.EmptyStage)
                 game.Launch();
             result = script(game);
-            if (!options.EndAbruptly)
+            if (options.EndAbruptly)
+                Isolated.DiesAfterAnswer = true;
+            else
                 Stage.Quit();
         }
         catch (Exception exception) when (game.Problems.Count > 0)

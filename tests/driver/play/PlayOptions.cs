@@ -29,7 +29,7 @@ public sealed record PlayOptions
     /// <summary>Starts with nothing on the stage, in place of the real game.</summary>
     public bool EmptyStage { get; init; }
 
-    /// <summary>Ends as a killed process would, without the quit callbacks.</summary>
+    /// <summary>Ends with the kill signal once the script is done: no quit callback runs and nothing more is written.</summary>
     public bool EndAbruptly { get; init; }
 
     /// <summary>Real time after which the run counts as hung.</summary>

@@ -62,12 +62,16 @@ public static partial class AccountDataManager
         TryWriteFile();
     }
 
+    /// <summary>
+    /// A deferred write also takes the records still waiting, so that the file is always the picture of one moment: a stake and the
+    /// round it opened go out together.
+    /// </summary>
     public static void SaveData(bool immediately = false)
     {
         if (immediately)
             WriteFile();
         else if (isInit)
-            SchudleManger.I.NextFrame(writeDiskRate, TryWriteFile);
+            SchudleManger.I.NextFrame(writeDiskRate, Flush);
     }
 
     public static void SetLong(string key, long value, bool isSave = true) => Set(key, SerializeDataType.Long, value, isSave);

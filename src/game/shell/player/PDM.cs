@@ -109,6 +109,9 @@ public static partial class PDM
     /// <summary>Saves and closes the current player's stores and opens those of <paramref name="id"/>.</summary>
     public static void ChangeAccount(string id)
     {
+        MoneyInFlight.Arm();
+        if (AccountDataManager.isInit)
+            MoneyInFlight.Ledger.SettleAll(atStart: false);
         DeferredWrites.Flush();
         PlayerRecords.SaveAndForgetAll();
         playerLevelDataCache.Clear();
@@ -117,6 +120,7 @@ public static partial class PDM
         GameDataBaseManger.I.Close();
         AccountDataManager.Init(id);
         GameDataBaseManger.I.Init(id);
+        MoneyInFlight.SettleLeftOvers();
     }
 
     /// <summary>Puts everything on disk now, the writes that were waiting for the next frame included.</summary>

@@ -34,7 +34,8 @@ public static class StoredJson
         void Report(string detail) => Log.Error($"The saved \"{name}\" is damaged and was kept aside as \"{KeepAside(name, text!)}\". {detail}");
     }
 
-    static string KeepAside(string name, string text)
+    /// <summary>Copies a damaged text to a free key that starts with <paramref name="name"/>, and returns that key.</summary>
+    public static string KeepAside(string name, string text)
     {
         var key = Enumerable.Range(1, int.MaxValue - 1)
             .Select(number => $"{name}.damaged{number}")

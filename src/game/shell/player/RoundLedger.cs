@@ -1,0 +1,161 @@
+namespace Quoxvale;
+
+/// <summary>One game's money that has left a balance and has not yet come back.</summary>
+public sealed class OpenRound
+{
+    [SavedRange(0, SavedRangeAttribute.MostMoney)]
+    public long StakeCoins;
+
+    [SavedRange(0, SavedRangeAttribute.MostMoney)]
+    public long StakeGems;
+
+    /// <summary>What the player gets if the round ends now: what is decided, or the chips at a table.</summary>
+    [SavedRange(0, SavedRangeAttribute.MostMoney)]
+    public long OwedCoins;
+
+    [SavedRange(0, SavedRangeAttribute.MostMoney)]
+    public long OwedGems;
+
+    /// <summary>What decided the amount, for the log of a round settled at a start.</summary>
+    public string Decided = "";
+}
+
+/// <summary>The balance a ledger pays into, and the store that holds both.</summary>
+public interface IRoundPurse
+{
+    /// <summary>The stored rounds; empty when there are none.</summary>
+    string Load();
+
+    /// <summary>Puts the rounds into the same store as the balance, in memory.</summary>
+    void Store(string text);
+
+    /// <summary>False, and no change, when the balance holds too little.</summary>
+    bool Spend(long coins, long gems);
+
+    void Give(long coins, long gems, float broadcastDelay);
+
+    /// <summary>Writes the balance and the rounds to disk together, now.</summary>
+    void Commit();
+
+    /// <summary>Keeps a damaged text of rounds where it is not read again, and says where.</summary>
+    string KeepAside(string text);
+}
+
+/// <summary>
+/// The rounds whose money is in flight. An entry says what the player is owed if the round ends at this moment; it is written in
+/// the same save as the stake that opens it and dropped in the same save as the payout that closes it. Whatever ends the program,
+/// the quit or the next start pays what is still owed, so a decided round is paid once and chips at a table come back; a round whose
+/// entry owes nothing, such as a bingo round still being played, stays forfeited.
+/// </summary>
+public sealed class RoundLedger(string name, IRoundPurse purse)
+{
+    Dictionary<string, OpenRound>? rounds;
+
+    /// <summary>Set once the quit has paid everything: a screen that pays as it is destroyed after that would pay twice.</summary>
+    bool isClosed;
+
+    public string Name => name;
+
+    public IReadOnlyDictionary<string, OpenRound> Rounds => Open;
+
+    Dictionary<string, OpenRound> Open => rounds ??= Read();
+
+    public OpenRound? this[string game] => Open.GetValueOrDefault(game);
+
+    /// <summary>Takes a stake and opens the game's round, which owes nothing until something is decided. False when too little is held.</summary>
+    public bool Take(string game, long coins, long gems = 0)
+    {
+        if (isClosed || coins < 0 || gems < 0 || !purse.Spend(coins, gems))
+            return false;
+        var round = Open.TryGetValue(game, out var open) ? open : Open[game] = new();
+        round.StakeCoins += coins;
+        round.StakeGems += gems;
+        Save(commit: true);
+        return true;
+    }
+
+    /// <summary>Sets what the round pays if it ends now, opening it when needed.</summary>
+    public void Owe(string game, long coins, long gems = 0, string decided = "", bool commit = true)
+    {
+        if (isClosed)
+            return;
+        var round = Open.TryGetValue(game, out var open) ? open : Open[game] = new();
+        (round.OwedCoins, round.OwedGems, round.Decided) = (Math.Max(coins, 0), Math.Max(gems, 0), decided);
+        Save(commit);
+    }
+
+    /// <summary>
+    /// Pays the amount and takes it off what the round owes; a round that owes nothing more is closed. Without <paramref name="commit"/>
+    /// the change waits for the next save, which still finds the balance and the round in step.
+    /// </summary>
+    public void Pay(string game, long coins, long gems = 0, float broadcastDelay = -1, bool commit = true)
+    {
+        if (isClosed)
+            return;
+        purse.Give(coins, gems, broadcastDelay);
+        if (Open.TryGetValue(game, out var round))
+        {
+            round.OwedCoins = Math.Max(round.OwedCoins - coins, 0);
+            round.OwedGems = Math.Max(round.OwedGems - gems, 0);
+            if (round is { OwedCoins: 0, OwedGems: 0 })
+                Open.Remove(game);
+        }
+        Save(commit);
+    }
+
+    /// <summary>Closes the round without paying what it owes: a bingo round left through the menu.</summary>
+    public void Forfeit(string game)
+    {
+        if (!isClosed && Open.Remove(game))
+            Save(commit: true);
+    }
+
+    /// <summary>Pays every round what it owes and closes it. At a start, each payment is logged.</summary>
+    public void SettleAll(bool atStart)
+    {
+        if (isClosed || Open.Count == 0)
+            return;
+        foreach (var (game, round) in Open)
+        {
+            purse.Give(round.OwedCoins, round.OwedGems, -1);
+            if (atStart)
+                Log.Info($"{game} was still in play when the program ended; paid {round.OwedCoins} coins and {round.OwedGems} gems. {round.Decided}");
+        }
+        Open.Clear();
+        Save(commit: true);
+    }
+
+    /// <summary>Settles everything at the end of the program; nothing is paid through the ledger after that.</summary>
+    public void SettleForGood()
+    {
+        SettleAll(atStart: false);
+        isClosed = true;
+    }
+
+    /// <summary>Forgets what was read, for a store that has been replaced.</summary>
+    public void Reload() => (rounds, isClosed) = (null, false);
+
+    void Save(bool commit)
+    {
+        purse.Store(Open.Count == 0 ? "" : JsonHelper.ToJson(Open));
+        if (commit)
+            purse.Commit();
+    }
+
+    Dictionary<string, OpenRound> Read()
+    {
+        var text = purse.Load();
+        try
+        {
+            var read = JsonHelper.DecodeJosn<Dictionary<string, OpenRound>>(text) ?? [];
+            if (SavedValues.Mend(read) is [_, ..] mended)
+                Log.Error($"The saved {name} held impossible values, now mended: {string.Join(", ", mended.Distinct())}. Kept as {purse.KeepAside(text)}");
+            return read;
+        }
+        catch (Newtonsoft.Json.JsonException error)
+        {
+            Log.Error($"The saved {name} is damaged and kept as {purse.KeepAside(text)}; nothing in it is paid. {error.Message}");
+            return [];
+        }
+    }
+}
