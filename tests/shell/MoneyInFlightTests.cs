@@ -129,21 +129,17 @@ public class MoneyInFlightTests
     public void ARoundOpenAtAKillIsPaidAtTheNextStartAndOnlyThen()
     {
         using var save = new SaveFolder();
-        save.Play(game =>
+        save.PlayAndKill(game =>
         {
             game.ReachLobby();
             Assert.True(MoneyInFlight.Ledger.Take(MoneyInFlight.Keno, 100));
             MoneyInFlight.Ledger.Owe(MoneyInFlight.Keno, 250, decided: "rigged");
-        }, new() { EndAbruptly = true });
+        });
 
-        for (var restart = 0; restart < 2; restart++)
+        Assert.Equal((3150, 0), save.AfterTwoRestarts(game =>
         {
-            Assert.Equal(3150, save.Play(game =>
-            {
-                game.ReachLobby();
-                Assert.Empty(MoneyInFlight.Ledger.Rounds);
-                return PlayerGD.r.CoinCount;
-            }, new() { EndAbruptly = true }));
-        }
+            game.ReachLobby();
+            return (PlayerGD.r.CoinCount, MoneyInFlight.Ledger.Rounds.Count);
+        }));
     }
 }

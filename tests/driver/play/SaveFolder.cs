@@ -27,5 +27,20 @@ public sealed class SaveFolder : IDisposable
     /// <inheritdoc cref="Play.Empty{T}"/>
     public void PlayEmpty(Action<GameDriver> script, PlayOptions? options = null) => Play(script, Driver.Play.OnEmptyStage(options));
 
+    /// <summary>Plays, then dies as a killed process does: no quit callback runs and nothing more is written.</summary>
+    public T PlayAndKill<T>(Func<GameDriver, T> script, PlayOptions? options = null) =>
+        Play(script, (options ?? new()) with { EndAbruptly = true });
+
+    /// <inheritdoc cref="PlayAndKill{T}"/>
+    public void PlayAndKill(Action<GameDriver> script, PlayOptions? options = null) => PlayAndKill(Driver.Play.WithoutResult(script), options);
+
+    /// <summary>Starts again on what the last play left, twice, reading the same each time: what was paid twice would show.</summary>
+    public T AfterTwoRestarts<T>(Func<GameDriver, T> read, PlayOptions? options = null)
+    {
+        var first = PlayAndKill(read, options);
+        var second = PlayAndKill(read, options);
+        return Equals(first, second) ? first : throw new DriverException($"The second restart read {second}, the first {first}.");
+    }
+
     public void Dispose() => Directory.Delete(Path, recursive: true);
 }
