@@ -46,7 +46,7 @@ static class BadDisks
     {
         var before = Contents(save);
         var errors = Soak.VisitEveryGame(save, seed, SecondsAtATile, Complaint);
-        using var game = new RealGame(executable, save.Path, Soak.IsLegacy(seed), new Random(seed));
+        using var game = new RealGame(executable, save.Path, Soak.IsLegacy(seed), new Random(seed), target: null);
         Thread.Sleep(TimeSpan.FromSeconds(10));
         game.Kill();
 

@@ -1,34 +1,53 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Quoxvale.Soaking;
 
-/// <summary>The real executable on a display of its own, under random clicks. Needs Xvfb and xdotool.</summary>
+/// <summary>
+/// The real executable on a display of its own, under clicks: mostly on what the driver's probe, loaded into the game, reports as
+/// clickable, and now and then anywhere. Needs Xvfb and xdotool.
+/// </summary>
 sealed class RealGame : IDisposable
 {
     const int Width = 1134;
     const int Height = 750;
 
-    /// <summary>More than any run has time for.</summary>
-    const int Clicks = 1000;
+    /// <summary>What answers a new player's arrival, so that the way into a game is free.</summary>
+    static readonly string[] Arrival = ["WelcomeUI/Accept", "DailyBounsUI/CollectButton", "RateGameUI/No", "Gift/Close", "StartScreen/Start"];
+
+    /// <summary>Left alone, the hand would soon leave every game it enters.</summary>
+    static readonly string[] WaysOut = ["/Home", "/Lobby", "/LoBBy", "/Menu"];
 
     readonly ConcurrentQueue<string> errors = [];
     readonly Process display;
     readonly Process game;
-    readonly Process mouse;
+    readonly string report = Path.GetTempFileName();
+    readonly string screen;
+    readonly Random random;
+    readonly Regex? target;
+    readonly Thread hand;
+    volatile bool isOver;
+    string window = "";
 
-    public RealGame(string executable, string dataFolder, bool legacy, Random random)
+    /// <param name="target">The tiles of the game to go into, by their name; any game when null.</param>
+    public RealGame(string executable, string dataFolder, bool legacy, Random random, string? target)
     {
+        this.random = random;
+        this.target = target is null ? null : new Regex($"/{target}$");
         display = Start("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-extension", "GLX", "-noreset"]);
-        var screen = $":{display.StandardOutput.ReadLine()}";
-        game = Start(executable, ["--data-dir", dataFolder, .. legacy ? ["--legacy"] : Array.Empty<string>()], screen);
+        screen = $":{display.StandardOutput.ReadLine()}";
+        game = Start(executable, ["--data-dir", dataFolder, .. legacy ? ["--legacy"] : Array.Empty<string>()], screen, new()
+        {
+            ["DOTNET_STARTUP_HOOKS"] = typeof(WindowProbe).Assembly.Location,
+            [WindowProbe.ReportVariable] = report,
+        });
         game.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
         game.BeginErrorReadLine();
         game.BeginOutputReadLine();
-        mouse = Start("xdotool", Enumerable.Range(0, Clicks).SelectMany(_ => Click(random).Split(' ')), screen);
+        hand = new Thread(Play) { IsBackground = true };
+        hand.Start();
     }
-
-    public bool IsRunning => !game.HasExited;
 
     /// <summary>The warnings and errors that it has printed, without their stacks.</summary>
     public List<string> Problems =>
@@ -44,15 +63,69 @@ sealed class RealGame : IDisposable
 
     public void Dispose()
     {
-        End(mouse);
+        isOver = true;
+        hand.Join();
         End(game);
         // A killed X server would leave its socket behind.
         Start("kill", [$"{display.Id}"]).WaitForExit();
         display.WaitForExit();
-        Array.ForEach([mouse, game, display], process => process.Dispose());
+        Array.ForEach([game, display], process => process.Dispose());
+        File.Delete(report);
     }
 
-    static string Click(Random random) => $"mousemove {random.Next(Width)} {random.Next(Height)} click 1 sleep 0.03";
+    void Play()
+    {
+        while (!isOver && !game.HasExited)
+        {
+            Click(Choose(Controls()));
+            Thread.Sleep(random.Next(30, 200));
+        }
+    }
+
+    (int X, int Y) Choose(List<(int X, int Y, string Path)> controls)
+    {
+        if (controls.Find(control => Arrival.Any(control.Path.EndsWith)) is { Path: not null } arrival)
+            return (arrival.X, arrival.Y);
+        if (target is not null && controls.Find(control => target.IsMatch(control.Path)) is { Path: not null } tile && random.Next(4) > 0)
+            return (tile.X, tile.Y);
+        var inGame = controls.Where(control => !WaysOut.Any(control.Path.EndsWith) || random.Next(20) == 0).ToList();
+        if (inGame.Count > 0 && random.Next(4) > 0)
+            return inGame[random.Next(inGame.Count)] is var (x, y, _) ? (x, y) : default;
+        return (random.Next(Width), random.Next(Height));
+    }
+
+    List<(int X, int Y, string Path)> Controls()
+    {
+        try
+        {
+            return [.. from line in File.ReadLines(report)
+                       let words = line.Split(' ', 4)
+                       where words is ["control", _, _, _]
+                       select (int.Parse(words[1]), int.Parse(words[2]), words[3])];
+        }
+        catch (IOException)
+        {
+            return [];
+        }
+    }
+
+    void Click((int X, int Y) place)
+    {
+        if (window.Length == 0)
+        {
+            using var search = Start("xdotool", ["search", "--onlyvisible", "--name", "^Quoxvale$"], screen);
+            window = search.StandardOutput.ReadLine() ?? "";
+            search.WaitForExit();
+            if (window.Length == 0)
+                return;
+            // The probe reports places in a window of the canvas's own size.
+            using var fit = Start("xdotool", ["windowmove", window, "0", "0", "windowsize", window, $"{Width}", $"{Height}"], screen);
+            fit.WaitForExit();
+            Thread.Sleep(500);
+        }
+        using var click = Start("xdotool", ["mousemove", "--window", window, $"{place.X}", $"{place.Y}", "click", "1"], screen);
+        click.WaitForExit();
+    }
 
     static void End(Process process)
     {
@@ -60,11 +133,16 @@ sealed class RealGame : IDisposable
         process.WaitForExit();
     }
 
-    static Process Start(string program, IEnumerable<string> arguments, string screen = "") =>
-        Process.Start(new ProcessStartInfo(program, arguments)
+    static Process Start(string program, IEnumerable<string> arguments, string screen = "", Dictionary<string, string>? more = null)
+    {
+        var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = screen, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy", ["TZ"] = "UTC" },
-        })!;
+        };
+        foreach (var (name, value) in more ?? [])
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
 }

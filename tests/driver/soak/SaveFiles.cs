@@ -29,6 +29,23 @@ public static class SaveFiles
             }
         }
 
+        /// <summary>The rounds that a front end has left in flight on disk: what its next start must pay.</summary>
+        public Dictionary<string, OpenRound> ReadRoundsInFlight(bool legacy)
+        {
+            var text = legacy
+                ? (string?)JObject.Parse(File.ReadAllText(save.PreferencesFile))["texts"]?[LegacyRounds.StoreKey]
+                : AccountDataManager.Decode(File.ReadAllBytes(save.StoreFile), out _).GetValueOrDefault(MoneyInFlight.StoreKey)?.data as string;
+            return JsonHelper.DecodeJosn<Dictionary<string, OpenRound>>(text ?? "") ?? [];
+        }
+
+        /// <summary>What the next start must find: the balances on disk, and what the rounds in flight there still owe.</summary>
+        public Balances ExpectedAfterRestart(bool legacy)
+        {
+            var (balances, _) = save.ReadState(legacy);
+            var rounds = save.ReadRoundsInFlight(legacy).Values;
+            return balances with { Coins = balances.Coins + rounds.Sum(round => round.OwedCoins), Gems = balances.Gems + rounds.Sum(round => round.OwedGems) };
+        }
+
         public SaveFolder Copy()
         {
             var copy = new SaveFolder { Now = save.Now };
