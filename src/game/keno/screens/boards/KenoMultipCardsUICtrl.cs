@@ -128,7 +128,10 @@ public sealed class KenoMultipCardsUICtrl : KenoMultipCardsCtrl_Base
         ShowNodeState(node.number);
     }
 
-    /// <summary>On a single card a marked cell shows the card's letter in place of its number.</summary>
+    /// <summary>
+    /// On a single card a marked cell shows the card's letter in place of its number. Cards past Z have no letter, and keep the number,
+    /// which would otherwise be lost under the mark.
+    /// </summary>
     void ShowNodeState(int number)
     {
         var view = gridNodeMap[number - 1];
@@ -137,7 +140,7 @@ public sealed class KenoMultipCardsUICtrl : KenoMultipCardsCtrl_Base
         view.numberTip!.Node.Active = marked;
         view.selected!.Node.Active = drawn == 1;
         view.MuliptSelected.Active = drawn > 1;
-        view.IndexText.Node.Active = marked && !ShowsAllCards;
+        view.IndexText.Node.Active = marked && !ShowsAllCards && view.IndexText.Text != "";
         view.numberText!.Node.Active = !view.IndexText.Node.Active;
     }
 
