@@ -36,12 +36,10 @@ public class KenoScreenTests
     [Fact]
     public void TheSummaryOfManyCardsMarksAllThatHaveRoom() => Play.Run(game =>
     {
-        game.ReachLobby();
-        Row(KenoLevel.TenCards).CardCount = 3;
-        game.EnterKeno(KenoLevel.TenCards);
+        game.EnterKeno(KenoLevel.TenCards, cards: 3);
         Assert.Equal(["Crad A", "Crad B", "Crad C"], Texts(game, "CardInfos/CardName"));
 
-        game.Click(game.Find("CardButtons")!.Children[1]);
+        game.ChooseKenoCard(1);
         game.MarkKeno(Enumerable.Range(1, 10));
         Assert.Equal(Enumerable.Repeat("B", 10), Texts(game, "KenoMultipCards/Index"));
 
@@ -52,6 +50,42 @@ public class KenoScreenTests
         Assert.Equal(["1/10", "9/10", "1/10"], Texts(game, "CardInfos/MarkCount"));
         game.Click("Erase");
         Assert.Empty(game.FindAll("KenoMultipCards/Tip"));
+    });
+
+    [Theory]
+    [InlineData(12)]
+    [InlineData(30)]
+    public void EveryOneOfManyCardsCanBeChosenMarkedAndPaid(int cards) => Play.Run(game =>
+    {
+        game.EnterKeno(KenoLevel.TenCards, cards);
+        AssertTabsApart(game);
+        game.MarkKeno([1, 2]);
+        game.ChooseKenoCard(cards - 1);
+        AssertTabsApart(game);
+        game.MarkKeno([3]);
+        var letter = KenoCF.NumberToLetter(cards);
+        Assert.Equal(letter == "" ? ["1", "2", "3"] : [letter, letter, letter], MarkedCellTexts(game));
+
+        game.Click("SwitchButton");
+        game.RigKenoDraw(1, 2, 3);
+        game.PlayKenoRound();
+        long[] wins = [.. Enumerable.Repeat((long)KenoCF.GetReward(2, 2), cards - 1), KenoCF.GetReward(3, 3)];
+        Assert.All(wins, win => Assert.True(win > 0));
+        Assert.Equal(wins, game.Keno.CardsCtrl.LastWinCounts);
+        Assert.Equal(3000 - cards + wins.Sum(), PlayerGD.r.CoinCount);
+        Assert.Equal(wins.Select(win => $"{win}"), Texts(game, "CardInfos/WinCount"));
+        Assert.Equal(Enumerable.Range(1, cards).Select(card => "Crad " + KenoCF.NumberToLetter(card)), Texts(game, "CardInfos/CardName"));
+
+        var lastRow = game.FindAll("CardInfos/Row")[^1];
+        var view = game.Find("MultipSwitch/CardList/Viewport")!.WorldRect;
+        Assert.False(view.Overlaps(lastRow.WorldRect));
+        game.Wheel("MultipSwitch/CardList", -cards);
+        game.Wait(1);
+        Assert.True(Holds(view, lastRow.WorldRect));
+        Assert.False(game.Find("MultipSwitch/CardList/Bar")!.WorldRect.Overlaps(lastRow.WorldRect));
+
+        game.Click("Quikpick");
+        Assert.Equal([.. Enumerable.Repeat(2, cards - 1), 3], game.Keno.CardsCtrl.GetCardsMarkCounts());
     });
 
     [Fact]
@@ -127,8 +161,27 @@ public class KenoScreenTests
         Assert.False(game.IsShown("KenoGameMain"));
     });
 
-    static KenoGameLevelConfig Row(KenoLevel level) =>
-        TableDataMannager.I.GetTableRowDatas<KenoGameLevelConfig>(KenoCF.ExcelConfigName)!.Find(row => row.Level == (int)level)!;
+    static KenoGameLevelConfig Row(KenoLevel level) => KenoSteps.LevelRow(level);
+
+    /// <summary>The card buttons in view, the arrows and the button for all cards lie inside the board and clear of each other.</summary>
+    static void AssertTabsApart(GameDriver game)
+    {
+        var pager = game.Find("Tabs/CardButtons")!.Require<Pager>();
+        game.WaitUntil(() => pager.Node.Children[pager.Page].AnchoredPosition.X == 0, what: "the page to come to rest");
+        List<Rect> tabs = [.. pager.Node.Children[pager.Page].Children.Append(game.Find("SwitchButton")!)
+            .Concat(game.FindAll("Tabs/Previous")).Concat(game.FindAll("Tabs/Next")).Select(tab => tab.WorldRect)];
+        var board = game.Find("CardsContent")!.WorldRect;
+        Assert.All(tabs, tab => Assert.True(Holds(board, tab)));
+        Assert.All(tabs.Index(), entry => Assert.DoesNotContain(tabs.Skip(entry.Index + 1), other => other.Overlaps(entry.Item)));
+    }
+
+    /// <summary>Whether the one rectangle lies inside the other, give or take rounding.</summary>
+    static bool Holds(Rect outer, Rect inner) => outer.Intersect(inner).Size.Length() >= inner.Size.Length() - 0.01f;
+
+    /// <summary>What the marked cells of the card in view show.</summary>
+    static IEnumerable<string> MarkedCellTexts(GameDriver game) =>
+        game.FindAll("KenoMultipCards/BigNode").Where(cell => cell.Require("Tip").Active)
+            .Select(cell => cell.Children.First(part => part is { Active: true, Name: "Index" or "Number" }).Require<Label>().Text);
 
     static IEnumerable<string> Texts(GameDriver game, string path) => game.FindAll(path).Select(node => node.Require<Label>().Text);
 

@@ -56,20 +56,41 @@ static class KenoTour
     });
 
     [Walk]
-    static void FourCards() => Cards(KenoLevel.FourCards, "keno-four-cards");
+    static void FourCards() => Play.Run(game =>
+    {
+        game.EnterKeno(KenoLevel.FourCards);
+        Cards(game, "keno-four-cards");
+        game.Click("CardButtons/Card1");
+        game.Wait(0.4f);
+        game.Picture("keno-four-cards-one");
+    });
 
     [Walk]
-    static void TenCards() => Cards(KenoLevel.TenCards, "keno-ten-cards");
-
-    static void Cards(KenoLevel level, string name) => Play.Run(game =>
+    static void TenCards() => Play.Run(game =>
     {
-        game.EnterKeno(level);
+        game.EnterKeno(KenoLevel.TenCards);
+        Cards(game, "keno-ten-cards");
+        game.ChooseKenoCard(1);
+        game.Wait(0.4f);
+        game.Picture("keno-ten-cards-one");
+    });
+
+    /// <summary>A level of the table given more cards than the shipped ones have, whose buttons take pages.</summary>
+    [Walk]
+    static void TwelveCards() => Play.Run(game =>
+    {
+        game.EnterKeno(KenoLevel.TenCards, cards: 12);
+        Cards(game, "keno-twelve-cards");
+        game.ChooseKenoCard(11);
+        game.Wait(0.4f);
+        game.Picture("keno-twelve-cards-one");
+    });
+
+    static void Cards(GameDriver game, string name)
+    {
         game.Click("Quikpick");
         game.PlayKenoRound();
         game.Wait(1.5f);
         game.Picture(name);
-        game.Click(game.Find("CardButtons")!.Children[1]);
-        game.Wait(0.4f);
-        game.Picture(name + "-one");
-    });
+    }
 }

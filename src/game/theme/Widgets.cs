@@ -14,12 +14,13 @@ public static class Widgets
     }
 
     /// <summary>Scrolls a column in its child "Viewport", with a bar at its right while there is more than fits.</summary>
-    public static Node Scrolling(string name, float width, float height, Node content)
+    /// <param name="barGap">Between the column and the bar, which a narrow frame may want smaller, with a thinner bar.</param>
+    public static Node Scrolling(string name, float width, float height, Node content, float barGap = 8, float barWidth = 8)
     {
-        var thumb = Panels.Plate("Thumb", 8, 8, Palette.Quiet, radius: 4);
+        var thumb = Panels.Plate("Thumb", barWidth, barWidth, Palette.Quiet, radius: barWidth / 2);
         return Group(name,
                 Layer("Viewport", content.Docked(Anchor.Top)).Clipped(),
-                Group("Bar", thumb).Sized(8, height).Anchored(Anchor.Right, 12))
+                Group("Bar", thumb).Sized(barWidth, height).Anchored(Anchor.Right, barGap + barWidth / 2))
             .Sized(width, height)
             .With(new ScrollView { Content = content, Thumb = thumb });
     }

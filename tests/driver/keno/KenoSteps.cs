@@ -1,3 +1,5 @@
+using ExcelReadCode;
+using ExcelReader;
 using Keno;
 
 namespace Quoxvale.Driver;
@@ -16,6 +18,26 @@ public static class KenoSteps
             game.ReachLobby();
             game.SetWealth(coins);
             game.OpenTile(QXVGameType.Keno, (int)level);
+        }
+
+        /// <summary>Enters a level after giving it another number of cards.</summary>
+        public void EnterKeno(KenoLevel level, int cards, long? coins = null)
+        {
+            game.ReachLobby();
+            LevelRow(level).CardCount = cards;
+            game.EnterKeno(level, coins);
+        }
+
+        /// <summary>Turns the many-card board's pages of card buttons, by its arrows, until the card's is in view, and clicks it.</summary>
+        public void ChooseKenoCard(int card)
+        {
+            var tab = game.Find("Tabs/CardButtons")!.Children.SelectMany(page => page.Children).ElementAt(card);
+            var pager = tab.GetInParents<Pager>()!;
+            var page = tab.Parent!.SiblingIndex;
+            while (pager.Page != page)
+                game.Click(pager.Page < page ? "Tabs/Next" : "Tabs/Previous");
+            game.WaitUntil(() => tab.Parent.AnchoredPosition.X == 0, what: "the page to come to rest");
+            game.Click(tab);
         }
 
         /// <summary>Taps numbers on the big card, or on one of the four small ones.</summary>
@@ -60,6 +82,10 @@ public static class KenoSteps
             game.Release(start);
         }
     }
+
+    /// <summary>The table's row of a level, which a play may change before it enters the level.</summary>
+    public static KenoGameLevelConfig LevelRow(KenoLevel level) =>
+        TableDataMannager.I.GetTableRowDatas<KenoGameLevelConfig>(KenoCF.ExcelConfigName)!.Find(row => row.Level == (int)level)!;
 
     /// <summary>Swaps a dealt draw in the update phase, which comes before its first ball leaves.</summary>
     sealed class RiggedDraws : Component

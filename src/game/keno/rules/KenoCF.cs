@@ -15,9 +15,6 @@ public static class KenoCF
     public const int DrawCount = 20;
     public const int MostMarks = 10;
 
-    /// <summary>As many as the card panel has rows for.</summary>
-    public const int MostCards = 10;
-
     const int PayOutTypes = 2;
 
     static List<KenoPayoutConfig>?[,]? payOutMaps;
@@ -33,7 +30,7 @@ public static class KenoCF
     /// <summary>Whether keno can run a level's row; one that it cannot is reported.</summary>
     public static bool CheckLevel(KenoGameLevelConfig level)
     {
-        var fits = level is { PayOutType: >= 1 and <= PayOutTypes, MaxPick: >= 1 and <= MostMarks, CardCount: >= 1 and <= MostCards }
+        var fits = level is { PayOutType: >= 1 and <= PayOutTypes, MaxPick: >= 1 and <= MostMarks, CardCount: >= 1 }
             && Enum.IsDefined((KenoSpecilType)level.SpecilType);
         if (!fits)
             Util.LogError($"Keno level {level.Level} has a PayOutType, MaxPick, CardCount or SpecilType out of range.");

@@ -15,6 +15,9 @@ sealed class KenoArt : IContentPack
     public static readonly Hue[] CardHues =
         [Hue.Red, Hue.Blue, Hue.Orange, Hue.Purple, Hue.Pink, Hue.Of(0x4353D8), Hue.Teal, Hue.Of(0x1492C9), Hue.Violet, Hue.Of(0xC2452D)];
 
+    /// <summary>The colours that the cards of the many-card board take in turn. The last is also its summary's.</summary>
+    public static readonly Hue[] ManyCardHues = [.. CardHues, Amber];
+
     public static readonly SpriteSet<Hue> Ground = new(hue => Tile(sketch =>
         sketch.Candy(sketch.Bounds, new(hue.Main.Darker(0.22f), hue.Main.Darker(0.42f)), RadiusOf(sketch), gloss: 0.16f)));
 
@@ -56,7 +59,7 @@ sealed class KenoArt : IContentPack
     {
         Assets.Add(UITypeDefine.KenoGameMain.abName!, KenoScreen.Build);
         Assets.AddFolder(KenoCF.KenoAtlasPath + "ButtonSprite", name =>
-            int.TryParse(name, out var card) && card is >= 1 and <= KenoCF.MostCards ? CardButton(card) : null);
+            int.TryParse(name, out var card) && card >= 1 ? CardButton(card) : null);
         LobbyTiles.Add(QXVGameType.Keno, number =>
             TableDataMannager.I.GetTableRowDatas<KenoGameLevelConfig>(KenoCF.ExcelConfigName)?.Find(row => row.Level == number) is { } level
                 ? Tiles.Picture(TitleOf(level), "KENO", TileHueOf(level), sketch => PaintTile(sketch, level))
@@ -68,7 +71,8 @@ sealed class KenoArt : IContentPack
     static float RadiusOf(Sketch sketch) => sketch.Height * 0.2f;
 
     /// <summary>Only the face: the letter is a label of its own, so that greying an unchosen card leaves it white.</summary>
-    static Sprite CardButton(int card) => new(52, 42, sketch => sketch.Draw(Buttons.Faces[CardHues[card - 1]], sketch.Bounds)) { Bleed = 10 };
+    static Sprite CardButton(int card) =>
+        new(52, 42, sketch => sketch.Draw(Buttons.Faces[ManyCardHues[(card - 1) % ManyCardHues.Length]], sketch.Bounds)) { Bleed = 10 };
 
     static Hue TileHueOf(KenoGameLevelConfig level) => level switch
     {

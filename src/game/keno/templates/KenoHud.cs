@@ -8,6 +8,7 @@ static class KenoHud
 {
     const float PanelX = 410;
     const float RowWidth = 262;
+    const float RowGap = 4;
     const float HeadY = 228;
     const float RowsTop = 200;
     const float FootY = -222;
@@ -34,8 +35,8 @@ static class KenoHud
                 KenoScreen.Cabinet("Panel", 290).At(PanelX, KenoScreen.MiddleY),
                 PayTable(),
                 HotAndCold().Hidden(),
-                CardList("FourSwitch", rows: 4, rowHeight: 92).Hidden(),
-                CardList("MultipSwitch", KenoCF.MostCards, rowHeight: 35).Hidden(),
+                CardList("FourSwitch", KenoArt.CardHues[..4], rowHeight: 92, shown: 4).Hidden(),
+                CardList("MultipSwitch", KenoArt.ManyCardHues, rowHeight: 35, shown: 10).Hidden(),
                 BonusHint().Hidden(),
                 Layer("Buttons", TopButtons().Append(BottomButtons())),
                 Layer("Infos",
@@ -122,7 +123,9 @@ static class KenoHud
     static Node Page(string name, params IEnumerable<Node> children) => Group(name, children).At(PanelX, KenoScreen.MiddleY);
 
     static Node Rows(string name, int count, float height, Func<int, IEnumerable<Node>> cells) =>
-        Column(name, 4, Times(count, i => Panels.Strip("Row", RowWidth, height, 10).Holding(cells(i)))).Pivoted(Anchor.Top).At(0, RowsTop);
+        Column(name, RowGap, Times(count, i => Strip(height, cells(i)))).Pivoted(Anchor.Top).At(0, RowsTop);
+
+    static Node Strip(float height, IEnumerable<Node> cells) => Panels.Strip("Row", RowWidth, height, 10).Holding(cells);
 
     static Node Hint(string icon, string text) => Group("Hint",
         Icon("Icon", icon, 96).At(0, 80),
@@ -145,16 +148,28 @@ static class KenoHud
             [Label.Heading("Hits", "", 22).Tinted(Hue.Gold.Light).At(-67, 0), Label.Heading("Win", "", 22).Tinted(0xA8E0FF).At(67, 0)]),
         Hint("noto:thermometer", "Play a round to see which numbers come up most and least."));
 
-    static Node CardList(string name, int rows, float rowHeight) => Page(name,
-        Group("Head", ColumnHead("CARD", -94), ColumnHead("PICKS", -29), ColumnHead("HITS", 32), ColumnHead("WIN", 103)).At(0, HeadY - 8),
-        Rows("CardInfos", rows, rowHeight, card =>
+    /// <summary>
+    /// A row for each card, in the card's colour. It scrolls once there are more than are shown; cards beyond the template's rows get
+    /// copies of them, so that the colours go round as the board's do.
+    /// </summary>
+    static Node CardList(string name, Hue[] hues, float rowHeight, int shown)
+    {
+        var rows = Column("CardInfos", RowGap, hues.Select(hue => Strip(rowHeight,
         [
-            Label.Heading("CardName", "", 19).Tinted(KenoArt.CardHues[card].Light).At(-94, 0),
+            Label.Heading("CardName", "", 19).Tinted(hue.Light).At(-94, 0),
             Label.Body("MarkCount", "", 17).At(-29, 0),
             Label.Body("HitCout", "", 18).At(32, 0),
             Label.Amount("WinCount", "", 18).Sized(72, 30).Aligned(Anchor.Right).At(85, 0),
-        ]),
-        Group("PlayCount", Readout("PlayCardCount", "CARDS IN PLAY", RowWidth)).At(0, FootY));
+        ])));
+        // The bar keeps to the narrow gap between the rows and the frame.
+        var list = Widgets.Scrolling("CardList", RowWidth, shown * (rowHeight + RowGap) - RowGap, rows, barGap: 3, barWidth: 5)
+            .Pivoted(Anchor.Top).At(0, RowsTop);
+        return Page(name,
+            Group("Head", ColumnHead("CARD", -94), ColumnHead("PICKS", -29), ColumnHead("HITS", 32), ColumnHead("WIN", 103))
+                .At(0, HeadY - 8),
+            list,
+            Group("PlayCount", Readout("PlayCardCount", "CARDS IN PLAY", RowWidth)).At(0, FootY));
+    }
 
     static Node ColumnHead(string text, float x) => Label.Title("Column", text, 18).At(x, 0);
 

@@ -11,6 +11,10 @@ static class KenoScreen
     const float BoardWidth = 660;
     const float BallSize = 48;
     const float CardButtonsY = 228;
+    const float TabGap = 4;
+    const float TabShadow = 10;
+
+    static readonly Vector2 CardTab = new(52, 42);
 
     public static Node Build()
     {
@@ -87,14 +91,31 @@ static class KenoScreen
                 BigCard("OneCard", 446).At(0, -25),
                 Row("Buttons", 8,
                     AllCardsButton(92),
-                    Picture("MultipButtonPrefab").Sized(52, 42).With<Button>().Holding(
+                    Picture("MultipButtonPrefab").Sized(CardTab).With<Button>().Holding(
                         Text("Letter", "", Styles.Outlined(22, Palette.Ink)).Stretched(0, 0, 0, 4)).Hidden(),
-                    Row("CardButtons", 4)).At(0, CardButtonsY),
-                Sprites("SelectType", KenoArt.Lit, KenoArt.CardHues),
-                Sprites("NodeBackground", KenoArt.Ground, KenoArt.CardHues.Append(KenoArt.Amber)),
+                    Row("CardPage", TabGap).Hidden(),
+                    CardTabs()).At(0, CardButtonsY),
+                Sprites("SelectType", KenoArt.Lit, KenoArt.ManyCardHues),
+                Sprites("NodeBackground", KenoArt.Ground, KenoArt.ManyCardHues),
                 cell)
             .With<KenoMultipCardsUICtrl>()
             .With<UISoundCtrl>();
+    }
+
+    /// <summary>
+    /// The card buttons, a page at a time. A page of a full row needs no arrows; on a shorter one they flank it. The window reaches
+    /// past the row by the buttons' shadows, so that they are not cut.
+    /// </summary>
+    static Node CardTabs()
+    {
+        var width = KenoMultipCardsUICtrl.TabsInARow * (CardTab.X + TabGap) - TabGap;
+        var (previous, next) = (Button.Previous("Previous", size: CardTab.Y), Button.Next("Next", size: CardTab.Y));
+        var pager = new Pager { PreviousButton = previous.Require<Button>(), NextButton = next.Require<Button>() };
+        return Group("Tabs",
+                Group("CardButtons").Stretched(-TabShadow).Clipped().With(pager),
+                previous.Anchored(Anchor.Left, CardTab.Y / 2).Hidden(),
+                next.Anchored(Anchor.Right, -CardTab.Y / 2).Hidden())
+            .Sized(width, CardTab.Y);
     }
 
     static Node CardButton(int card) =>

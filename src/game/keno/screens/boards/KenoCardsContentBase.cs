@@ -127,9 +127,9 @@ public abstract class KenoCardsContentBase : ViewBinding
     protected void ReportTap(int card, KenoGridNode cell) => OnNodeClick?.Invoke(card, cell);
 
     /// <summary>Lights the button of the card in view, or the one for all cards, and dims the others.</summary>
-    protected void LightButtons(Node cardButtons, Button switchButton)
+    protected void LightButtons(IEnumerable<Node> cardButtons, Button switchButton)
     {
-        foreach (var (card, button) in cardButtons.Children.Index())
+        foreach (var (card, button) in cardButtons.Index())
             KenoToolsUICtrl.Light(button, card == NowSelectIndex);
         KenoToolsUICtrl.Light(switchButton.Node, ShowsAllCards);
     }

@@ -62,7 +62,7 @@ public sealed class KenoFourCardUICtrl : KenoFourCardsCtrl_Base
     public void ShowSelectIndex(int index)
     {
         NowSelectIndex = index;
-        LightButtons(_cardButtons, _switchButton);
+        LightButtons(_cardButtons.Children, _switchButton);
         bigGridGroup.GridsContaner!.Active = !ShowsAllCards;
         smallGridGroup.GridsContaner!.Active = ShowsAllCards;
         if (!ShowsAllCards)

@@ -6,6 +6,7 @@ public abstract class KenoMultipCardsCtrl_Base : KenoCardsContentBase
 {
     protected Button _switchButton = null!;
     protected Node _multipButtonPrefab = null!;
+    protected Node _cardPage = null!;
     protected Node _cardButtons = null!;
     protected Node _oneCard = null!;
     protected Node _selectType = null!;
@@ -16,7 +17,8 @@ public abstract class KenoMultipCardsCtrl_Base : KenoCardsContentBase
     {
         _switchButton = Node.Require<Button>("Buttons/SwitchButton");
         _multipButtonPrefab = Node.Require("Buttons/MultipButtonPrefab");
-        _cardButtons = Node.Require("Buttons/CardButtons");
+        _cardPage = Node.Require("Buttons/CardPage");
+        _cardButtons = Node.Require("Buttons/Tabs/CardButtons");
         _oneCard = Node.Require("OneCard");
         _selectType = Node.Require("SelectType");
         _nodeBackground = Node.Require("NodeBackground");
@@ -38,7 +40,15 @@ public abstract class KenoMultipCardsCtrl_Base : KenoCardsContentBase
 /// <summary>Any number of cards without a view of their own, and one board that shows one of them or a summary of all.</summary>
 public sealed class KenoMultipCardsUICtrl : KenoMultipCardsCtrl_Base
 {
+    /// <summary>As many card buttons as the row holds; more go on pages of fewer, between two arrows.</summary>
+    public const int TabsInARow = 10;
+
+    public const int TabsOnAPage = 8;
+
     KenoGridGroupCtrl gridGroup = null!;
+
+    /// <summary>Card k's button, on whichever page it is.</summary>
+    readonly List<Node> cardTabs = [];
 
     /// <summary>The visible cells, by number less one.</summary>
     MulitpKenoNode[] gridNodeMap = [];
@@ -81,7 +91,7 @@ public sealed class KenoMultipCardsUICtrl : KenoMultipCardsCtrl_Base
     public void ShowSelectIndex(int index)
     {
         NowSelectIndex = index;
-        LightButtons(_cardButtons, _switchButton);
+        LightButtons(cardTabs, _switchButton);
         foreach (var cell in gridNodeMap)
         {
             cell.Paint(GetNodeSelectSprite(index), GetNodeBackgroundSprite(index));
@@ -113,13 +123,20 @@ public sealed class KenoMultipCardsUICtrl : KenoMultipCardsCtrl_Base
 
     void InitUI()
     {
+        var pager = _cardButtons.Require<Pager>();
+        var paged = CardCount > TabsInARow;
+        pager.PreviousButton!.Node.Active = pager.NextButton!.Node.Active = paged;
         for (var card = 0; card < CardCount; card++)
         {
-            var button = PCF.CreateObj(_multipButtonPrefab, _cardButtons);
+            if (card % (paged ? TabsOnAPage : TabsInARow) == 0)
+                pager.AddPage(PCF.CreateObj(_cardPage, _cardButtons));
+            var button = PCF.CreateObj(_multipButtonPrefab, _cardButtons.Children[^1]);
             button.Require<Image>().Sprite = KenoCF.LoadKenoButtonSprite(card + 1);
             button.Require<Label>("Letter").Text = KenoCF.NumberToLetter(card + 1);
+            var shown = card;
+            button.Require<Button>().Clicked += () => ShowSelectIndex(shown);
+            cardTabs.Add(button);
         }
-        _cardButtons.OnChildClicked(ShowSelectIndex);
     }
 
     void OnGridNodeClick(KenoGridCtrl kgc, KenoGridNode node)
@@ -128,7 +145,10 @@ public sealed class KenoMultipCardsUICtrl : KenoMultipCardsCtrl_Base
         ShowNodeState(node.number);
     }
 
-    /// <summary>On a single card a marked cell shows the card's letter in place of its number.</summary>
+    /// <summary>
+    /// On a single card a marked cell shows the card's letter in place of its number. Cards past Z have no letter, and keep the number,
+    /// which would otherwise be lost under the mark.
+    /// </summary>
     void ShowNodeState(int number)
     {
         var view = gridNodeMap[number - 1];
@@ -137,7 +157,7 @@ public sealed class KenoMultipCardsUICtrl : KenoMultipCardsCtrl_Base
         view.numberTip!.Node.Active = marked;
         view.selected!.Node.Active = drawn == 1;
         view.MuliptSelected.Active = drawn > 1;
-        view.IndexText.Node.Active = marked && !ShowsAllCards;
+        view.IndexText.Node.Active = marked && !ShowsAllCards && view.IndexText.Text != "";
         view.numberText!.Node.Active = !view.IndexText.Node.Active;
     }
 

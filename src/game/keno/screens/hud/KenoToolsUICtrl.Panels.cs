@@ -149,6 +149,7 @@ public sealed partial class KenoToolsUICtrl
         var board = Game.CardsCtrl;
         var (marks, hits) = (board.GetCardsMarkCounts(), board.GetCardsHitCounts());
         var panel = Game.CardCountType == KenoCardCountType.FourCard ? fourSwitchPart : multipSwitchPart;
+        AddCardRows(panel.cardInfos, board.CardCount);
         foreach (var (card, row) in panel.cardInfos.Children.Index())
         {
             row.Active = card < board.CardCount;
@@ -161,6 +162,14 @@ public sealed partial class KenoToolsUICtrl
             item.winCount.Text = KenoGameContentCtrl.ToStringByBetCount(board.LastWinCounts[card]);
         }
         panel.playCardCount.Text = $"{marks.Count(count => count >= KenoGameContentCtrl.FewestPayingMarks)}";
+    }
+
+    /// <summary>Copies the template's rows in turn until each card has one, so that their colours go round as the cards' do.</summary>
+    static void AddCardRows(Node rows, int cards)
+    {
+        var looks = rows.Children.Count;
+        for (var card = looks; card < cards; card++)
+            PCF.CreateObj(rows.Children[card % looks], rows);
     }
 
     /// <summary>The jackpot grows by 1 to 9 coins a second while the screen is open.</summary>

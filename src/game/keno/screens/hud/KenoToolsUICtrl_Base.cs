@@ -132,7 +132,7 @@ public abstract class KenoToolsUICtrl_Base : ViewBinding
     protected sealed class FourSwitch_IC(Node node)
     {
         public readonly Node self = node;
-        public readonly Node cardInfos = node.Require("CardInfos");
+        public readonly Node cardInfos = node.Require("CardList/Viewport/CardInfos");
         public readonly Label playCardCount = node.Require<Label>("PlayCount/PlayCardCount");
     }
 
