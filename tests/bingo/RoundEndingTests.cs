@@ -205,6 +205,32 @@ public class RoundEndingTests
         save.Play(_ => Assert.True(PlayerGD.r.DiamonCount > unpaid && PlayerGD.r.TotalCardPlay == 6));
     }
 
+    /// <summary>The bridge's car and the dragon's fire take five seconds, longer than the round's end takes to close the screen.</summary>
+    [Theory]
+    [InlineData("AmazonRiver", false)]
+    [InlineData("PuraTanahLot", true)]
+    public void AThemedBingoWonInTheLastSecondsIsShownBeforeTheRoundEnds(string theme, bool timeRunsOut) => Play.Run(game =>
+    {
+        var screen = game.StartWinningBingo(theme, cards: 1, autoDaub: false);
+        var view = screen.PanelCtrls[0];
+        game.CallBalls();
+        game.WaitUntil(() => game.CanClick("EndGameButton"));
+        if (timeRunsOut)
+            game.WaitUntil(() => game.TextOf("EndGameTime") == "00:00", within: 40);
+
+        view.SelectNodes(view.Grid.AllNodes.FindAll(cell => cell.NodeData is { IsSpecial: true, IsDaubed: false }), BCCDAF.Nst_Auto);
+        game.WaitUntil(() => view.PanelData.BingoInfos.Count > 0);
+        if (!timeRunsOut)
+            game.Click("EndGameButton");
+        game.WaitUntil(() => screen.Engine.GameState == BingoGameState.GameOver);
+
+        game.WaitFor("CardCotant/BingoEffect/BingoType");
+        Assert.False(game.IsShown("GameOverTip"));
+        game.WaitFor("GameOverTip");
+        game.WaitFor<SummaryUICtrl>();
+        Assert.Equal(1, screen.Engine.GetNRR(ItemType.Bingo));
+    }, Quick);
+
     static BingoVantorContentCtrl CallAllBalls(GameDriver game, int cards)
     {
         game.EnterBingo();

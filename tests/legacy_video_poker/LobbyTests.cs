@@ -43,7 +43,9 @@ public class LobbyTests
         game.Click("Deck/BuyCoins");
         Assert.False(game.CanClick("Shop/Buy"));
         game.Click("Shop/WatchVideo");
-        game.ExpectProblem("Video Ad Aborted");
+        game.Click("Shop/WatchVideo");
+        var line = Assert.Single(game.Logged, entry => entry.Message.Contains("Video Ad"));
+        Assert.Equal((Severity.Info, ""), (line.Severity, line.StackTrace));
         game.Click("Shop/Close");
         game.Click("ModeSelection/Options");
         game.Click("OptionsPopup/Login");

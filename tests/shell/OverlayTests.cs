@@ -141,6 +141,18 @@ public class OverlayTests
         Assert.True(File.Exists(ProjectDefine.HeadPicLocalCacheDir + PCF.CustomHeadPicFileName(PlayerData.r.HeadPic)));
     });
 
+    /// <summary>Without a phone there is no photo to pick, so the avatar neither lights up, nor sinks, nor shows the hand.</summary>
+    [Fact]
+    public void OnTheDesktopTheAvatarIsOnlyAPicture() => Play.Run(game =>
+    {
+        game.ReachLobby();
+        var avatar = game.Find("TopBar/PlayerHeadPic");
+        game.MoveTo(avatar.Position);
+        game.Step();
+        Assert.False(Pointer.WantsHand);
+        Assert.Empty(avatar.GetAllInChildren<Control>());
+    });
+
     [Fact]
     public void TheWheelTurnsTheLongWayAndIgnoresASecondSpin() => Play.Empty(game =>
     {

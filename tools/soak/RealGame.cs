@@ -51,7 +51,7 @@ sealed class RealGame : IDisposable
 
     /// <summary>The warnings and errors that it has printed, without their stacks.</summary>
     public List<string> Problems =>
-        [.. errors.Where(line => line.Split(':')[0] is "Warning" or "Error" or "Exception" or "Assert" && !line.EndsWith(Soak.RoutineWarning))];
+        [.. errors.Where(line => line.Split(':')[0] is "Warning" or "Error" or "Exception" or "Assert")];
 
     /// <summary>Ends it at once, as a crash would.</summary>
     public void Kill()

@@ -53,7 +53,6 @@ public sealed class Sitting
 
     SittingReport Play(SittingPlan plan)
     {
-        game.AllowProblem(Soak.RoutineWarning);
         game.WaitUntil(() => front.HasStarted);
         if (plan.Expected is not null && front.Balances != plan.Expected)
             throw new DriverException($"The game was left with {plan.Expected} and restarted with {front.Balances}.");

@@ -5,9 +5,6 @@ public static class Soak
 {
     public const int LegacyEvery = 5;
 
-    /// <summary>The older front end's shop warns whenever it has no video to show, which on the desktop is always.</summary>
-    public const string RoutineWarning = "Video Ad Aborted";
-
     const int Sittings = 3;
     const int LegacyTilesASitting = 4;
     const float SecondsASitting = 300;
@@ -50,8 +47,7 @@ public static class Soak
             Array.ForEach(allowed, game.AllowProblem);
             game.Launch();
             Sitting.Play(game, new(seed, IsLegacy(seed) ? [0, 1] : CasinoFrontEnd.FirstTileOfEachGame, secondsAtATile));
-            return game.Logged.Where(entry => entry is not ({ Severity: Severity.Info } or { Message: RoutineWarning }))
-                .Select(entry => entry.Message).ToList();
+            return game.Logged.Where(entry => entry.Severity != Severity.Info).Select(entry => entry.Message).ToList();
         }, OptionsFor(seed));
 
     public static PlayOptions OptionsFor(int seed) =>

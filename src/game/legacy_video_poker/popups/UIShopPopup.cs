@@ -8,6 +8,10 @@ public sealed class UIShopPopup : Popup, IRewardedVideoListener
 {
     public const int VideoReward = 50;
 
+    const string AbortedText = "Video Ad Aborted";
+
+    static bool noVideoLogged;
+
     public readonly Button[] itemButtons = new Button[6];
 
     /// <summary>In the order of <see cref="PackHandler.Offers"/>: for a pack that runs alone, and for two side by side.</summary>
@@ -61,7 +65,12 @@ public sealed class UIShopPopup : Popup, IRewardedVideoListener
         if (LegacyHost.Ads?.TryShowRewardedVideo(this) == true)
             return;
         Notice.Show("There is no video to watch.");
-        OnUnskippableVideoAdAborted();
+        // Having no video, as a host without ads such as the desktop always has, is no fault: one plain line a run says it.
+        OldSoundManager.MuteAmbientForAd(false);
+        if (!noVideoLogged)
+            Log.Info(AbortedText);
+        noVideoLogged = true;
+        HideActivityIndicator();
     }
 
     public void OnUnskippableVideoAdOpended() => HideActivityIndicator();
@@ -76,7 +85,7 @@ public sealed class UIShopPopup : Popup, IRewardedVideoListener
     public void OnUnskippableVideoAdAborted()
     {
         OldSoundManager.MuteAmbientForAd(false);
-        Log.Warning("Video Ad Aborted");
+        Log.Warning(AbortedText);
         HideActivityIndicator();
     }
 

@@ -9,12 +9,12 @@ public sealed class Pile(Deck deck)
 
     public List<Card> Cards { get; } = [.. deck.cards];
 
-    /// <summary>Every card ends in another place.</summary>
+    /// <summary>Every order is equally likely, so a card may keep its place: piles start from the deck's fixed order.</summary>
     public void ShuffleDeck()
     {
         for (var i = Cards.Count - 1; i > 0; i--)
         {
-            var j = Chance.Range(0, i);
+            var j = Chance.Range(0, i + 1);
             (Cards[i], Cards[j]) = (Cards[j], Cards[i]);
         }
     }

@@ -9,6 +9,8 @@ public class BingoPanelBaseCtrl : Component, IPlaneEventObj
     const string ShakeKey = "errorAni";
     const float ShakeStep = 0.1f;
 
+    readonly HashSet<NodeSelectResult> bingosShowing = [];
+
     public BingoPanel PanelData { get; private set; } = null!;
     public BingoGrid Grid { get; private set; } = null!;
 
@@ -19,6 +21,9 @@ public class BingoPanelBaseCtrl : Component, IPlaneEventObj
     public PanelNumberCreater? NumberCreater { get; set; }
     public int HoriCount { get; set; } = BCCDAF.CardSize;
     public int VertCount { get; set; } = BCCDAF.CardSize;
+
+    /// <summary>A daub that won a bingo is still showing it.</summary>
+    public bool IsShowingBingo => bingosShowing.Count > 0;
 
     public virtual void InitPanel(BingoPanel? panelData)
     {
@@ -101,6 +106,8 @@ public class BingoPanelBaseCtrl : Component, IPlaneEventObj
     public virtual void DoSelectNodeRightTasks(NodeSelectResult result)
     {
         var task = result.TaskQuence = new TaskQuence(result);
+        if (result.BingoInfos.Count > 0)
+            bingosShowing.Add(result);
         Action<TaskQuence>[] steps = [ShowNodeSelectRightAction, ShowToolItemCollectAni, ShowBingoEffect, SelectNodeRightTaskFinish];
         foreach (var step in steps)
             task.AddTask(BingoGameTask.SelectNodeTask, step);
@@ -119,8 +126,11 @@ public class BingoPanelBaseCtrl : Component, IPlaneEventObj
     {
     }
 
-    public virtual void SelectNodeRightTaskFinish(TaskQuence task) =>
+    public virtual void SelectNodeRightTaskFinish(TaskQuence task)
+    {
+        bingosShowing.Remove(ResultOf(task));
         MessageManger.SendMessage(BingoGameEvent.SelectNodeTaskFinish, task.State as NodeSelectResult);
+    }
 
     /// <summary>Told of every ball while the card is in play.</summary>
     public virtual void DoCallNumberThing(int number)

@@ -68,6 +68,7 @@ public partial class BingoVantorContentCtrl
         ToolBar.EnableControls(false);
         // A daub that was under way when the menu opened can still end the round.
         Stage.Find<GameSetUICtrl>()?.CloseUI();
+        AwaitBingoScenes(gameOverType);
         ShowGameOverTip(gameOverType);
         CheckShowTipMissBall(gameOverType);
         CloseGameMain(gameOverType);

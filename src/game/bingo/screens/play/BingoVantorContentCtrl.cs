@@ -1,3 +1,5 @@
+using System.Collections;
+
 using Bingo.Common;
 using Bingo.Core;
 using Quoxvale;
@@ -10,6 +12,9 @@ public partial class BingoVantorContentCtrl : BingoVantorGameMainCtrl_Base
     const float FreeItemSeconds = 1;
     const float PageTurnSeconds = 0.3f;
     const float PowerFlightSeconds = 1;
+
+    /// <summary>The most that a round's end waits for a bingo being shown: one whose showing stalls must not keep it from ending.</summary>
+    const float LongestBingoScene = 10;
 
     Tween? pageTurn;
 
@@ -81,6 +86,20 @@ public partial class BingoVantorContentCtrl : BingoVantorGameMainCtrl_Base
         // A power may pick a cell twice, or one that its first daub has already reached: only real daubs are shown.
         foreach (var result in use.Results.Select(pair => pair.B).Where(result => result.IsAccepted))
             ShowPowerDaub(result);
+    }
+
+    /// <summary>A bingo won in the round's last seconds plays out before the round's end is shown. A forfeited round does not wait.</summary>
+    void AwaitBingoScenes(int gameOverType)
+    {
+        if (gameOverType != BCCDAF.GO_ForceQuit)
+            AddStep(() => StartRoutine(AwaitingBingoScenes()));
+    }
+
+    IEnumerator AwaitingBingoScenes()
+    {
+        var latest = Clock.Time + LongestBingoScene;
+        yield return Wait.Until(() => !PanelCtrls.Exists(view => view.IsShowingBingo) || Clock.Time > latest);
+        NextStep();
     }
 
     void GusturePageChange(float value) => TurnPages(value > 0 ? -1 : 1);

@@ -97,9 +97,12 @@ sealed partial class BigGorgeTheme : BingoTheme
             CardStrip.ForColumns("FishItemPos", name => Group(name)).At(0, RiverY),
             Group("FishItemContaner",
                 Group("FishItem",
-                        Picture("Tail", FishTail).Pivoted(Anchor.Bottom).At(0, 17)
-                            .Playing(new Clip().Rotation("", (0, -16), (0.3f, 16, Ease.InOutSine), (0.6f, -16, Ease.InOutSine)).Looping()),
-                        Picture("Body", FishBody))
+                        // Smaller than its cell and a little low, so that even a wagging tail stays clear of the letters.
+                        Group("Carp",
+                                Picture("Tail", FishTail).Pivoted(Anchor.Bottom).At(0, 17)
+                                    .Playing(new Clip().Rotation("", (0, -16), (0.3f, 16, Ease.InOutSine), (0.6f, -16, Ease.InOutSine)).Looping()),
+                                Picture("Body", FishBody))
+                            .Scaled(0.9f).At(0, -4))
                     .Playing(new Clip().Scale("", (0, 1.7f), (Pace.Slow, 1, Ease.OutBounce))).Hidden()),
             Group("BingoEffect",
                     Picture("BingoEffectWater", Splash).Pivoted(Anchor.Bottom).At(0, RiverY - CellsY - 20),
