@@ -28,7 +28,94 @@ public class CashOutTests
             return 2000 - wealth + earlierBets;
         });
 
-        Assert.Equal(3000 - forfeited, save.Play(_ => Coins));
+        Assert.Equal(3000 - forfeited, save.AfterTwoRestarts(_ => Coins));
+    }
+
+    public enum Moment { BeforeSittingDown, FirstDecision, AfterABetOnTheFlop, AfterWinningAPot, AfterPayingARebuy, AfterLeaving }
+
+    /// <summary>The process dies with no quit at all; the next start pays what leaving the table would have paid, and only once.</summary>
+    [Theory]
+    [InlineData(Moment.BeforeSittingDown)]
+    [InlineData(Moment.FirstDecision)]
+    [InlineData(Moment.AfterABetOnTheFlop)]
+    [InlineData(Moment.AfterWinningAPot)]
+    [InlineData(Moment.AfterPayingARebuy)]
+    [InlineData(Moment.AfterLeaving)]
+    public void AKillGivesBackWhatLeavingWouldHavePaid(Moment moment)
+    {
+        using var save = new SaveFolder();
+        var expected = save.PlayAndKill(game => KillAt(game, moment));
+        Assert.Equal((expected, 0), save.AfterTwoRestarts(game =>
+        {
+            game.ReachLobby();
+            return (Coins, MoneyInFlight.Ledger.Rounds.Count);
+        }));
+    }
+
+    /// <summary>Plays to the moment and says what the coins must then be after a restart.</summary>
+    static long KillAt(GameDriver game, Moment moment)
+    {
+        switch (moment)
+        {
+            case Moment.BeforeSittingDown:
+                game.ReachLobby();
+                game.DoubleClick(game.ShowTile(QXVGameType.TexasPoker, 1));
+                game.Wait(0.3f);
+                Assert.Equal((1000, false), (Coins, game.IsShown("TexasPokerGameUI")));
+                return 3000;
+
+            case Moment.FirstDecision:
+                game.EnterHoldem();
+                game.WaitForTurn();
+                Assert.Equal((1000, RoundState.PreFlop, 2000), (Coins, State.RoundState, Human.TotalChips + Human.RoundBet));
+                return 3000;
+
+            case Moment.AfterABetOnTheFlop:
+                {
+                    game.EnterHoldem(seats: 2, smallBlind: 50);
+                    game.StayInUntil(() => IsHumansTurn && State.RoundState == RoundState.Flop);
+                    game.ChooseRaise(0.3f);
+                    game.Click("ConfirmButton");
+
+                    // Once the turn has moved on, the table has counted again with the bet out of the stack.
+                    game.WaitUntil(() => State.CurrentPlayersTurn != Human);
+                    var earlierBets = Human.TotalBet - Human.RoundBet;
+                    Assert.Equal((RoundState.Flop, 2000), (State.RoundState, Human.TotalChips + Human.TotalBet));
+                    Assert.True(Human.RoundBet > 0 && earlierBets >= 100, $"a bet of {Human.RoundBet} after {earlierBets}");
+                    return 3000 - earlierBets;
+                }
+
+            case Moment.AfterWinningAPot:
+                {
+                    game.EnterHoldem(seats: 2, smallBlind: 50);
+                    game.WaitForTurn();
+                    var opponent = Table.PokerEngine.AllPlayers[1];
+                    (Human.HandCards, opponent.PlayerInfo.HandCards) = (Cards.Parse("As Ah"), Cards.Parse("7c 2d"));
+                    Table.PokerEngine.DeckData.Deck.Clear();
+                    Table.PokerEngine.DeckData.Deck.AddRange(Cards.Parse("Ad Ac Kd Ks 3h"));
+                    game.StayInUntil(() => Table.PokerEngine.LastWiners.Count > 0);
+
+                    var won = opponent.PlayerInfo.TotalBet;
+                    Assert.Equal([Human], Table.PokerEngine.LastWiners.Select(winner => winner.PlayerInfo));
+                    Assert.Equal((2000 + won, 0), (Human.TotalChips, Human.RoundBet));
+                    Assert.True(won >= 50);
+                    return 3000 + won;
+                }
+
+            case Moment.AfterPayingARebuy:
+                GoBust(game, coins: 2500);
+                game.Click("TipBuyIn/BuyIn");
+                game.Wait(0.4f);
+                Assert.Equal((500, 0), (Coins, Human.TotalChips));
+                return 2500;
+
+            default:
+                game.EnterHoldem();
+                game.WaitForTurn();
+                game.LeaveHoldem();
+                Assert.Equal(3000, Coins);
+                return 3000;
+        }
     }
 
     [Fact]

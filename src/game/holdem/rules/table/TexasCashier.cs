@@ -3,49 +3,66 @@ using Quoxvale;
 namespace Tessmoor;
 
 /// <summary>
-/// Changes coins into chips and back. Chips live only in memory, so whatever the human holds or has paid for is returned exactly once:
-/// on leaving the table, or when the program ends.
+/// Changes coins into chips and back. The chips live in memory, so the ledger always owes what leaving the table would pay at this
+/// moment: the buy-in not yet on the stack, the stack and this street's bet. Whatever ends the program, that comes back exactly once.
 /// </summary>
 public static class TexasCashier
 {
+    const string Decided = "The chips at the table and the buy-in not yet on the stack.";
+
     /// <summary>Paid for, but not yet on the stack: the curtain or the buy-in tip is still closing.</summary>
     static long undelivered;
     static PokerPlayerInfo? customer;
 
-    static TexasCashier() => Stage.Quitting += CloseForGood;
+    /// <summary>What the ledger was last told.</summary>
+    static long owed;
+
+    static RoundLedger Ledger => MoneyInFlight.Ledger;
 
     /// <summary>Takes the coins for a buy-in; false when the player has too few.</summary>
     public static bool Pay(long coins)
     {
-        if (!PDM.ChangeCoin(-coins))
+        if (coins < 0 || PlayerGD.r.CoinCount < coins)
             return false;
 
-        undelivered += coins;
+        // Owed in the same save that takes the coins, so no moment on disk has them gone and unowed. After the quit both do nothing.
+        Ledger.Owe(MoneyInFlight.Holdem, owed + coins, decided: Decided, commit: false);
+        if (!Ledger.Take(MoneyInFlight.Holdem, coins))
+            return false;
+
+        (undelivered, owed) = (undelivered + coins, owed + coins);
         return true;
     }
 
-    /// <summary>Puts bought chips on the human's stack.</summary>
+    /// <summary>Puts bought chips on the human's stack. What is owed stays the same.</summary>
     public static void Deliver(PokerPlayerInfo human, long chips)
     {
         customer = human;
         human.TotalChips += chips;
         undelivered = Math.Max(undelivered - chips, 0);
+        Recount();
+    }
+
+    /// <summary>
+    /// Tells the ledger what leaving would pay now. The engine calls this at each step it announces, which follows every change of a
+    /// stack or a street's bet; a bet only moves chips from the stack to the street's bet, so it writes nothing.
+    /// </summary>
+    public static void Recount()
+    {
+        var now = undelivered + (customer is null ? 0 : customer.TotalChips + customer.RoundBet);
+        if (now == owed)
+            return;
+
+        owed = now;
+        Ledger.Owe(MoneyInFlight.Holdem, now, decided: Decided);
     }
 
     /// <summary>Pays the stack and this street's bet as coins. What went into the pot on earlier streets stays there.</summary>
     public static void CashOut()
     {
-        var owed = undelivered + (customer is null ? 0 : customer.TotalChips + customer.RoundBet);
-        (undelivered, customer) = (0, null);
-        PDM.ChangeCoin(owed);
-    }
-
-    static void CloseForGood()
-    {
-        if (customer is null && undelivered == 0)
-            return;
-
-        CashOut();
-        PDM.Save();
+        Recount();
+        var paid = owed;
+        (undelivered, customer, owed) = (0, null, 0);
+        Ledger.Pay(MoneyInFlight.Holdem, paid);
     }
 }

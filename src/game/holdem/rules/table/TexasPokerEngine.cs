@@ -108,5 +108,10 @@ public sealed partial class TexasPokerEngine
 
     TexasPokerPlayer After(TexasPokerPlayer player) => (TexasPokerPlayer)Rounder.GetNextPlayer(player)!;
 
-    static void Announce(TexasPokerEvent step, object? payload = null) => MessageManger.SendMessage(step, payload);
+    /// <summary>Every change of a stack or a street's bet is followed by a step, so the cashier recounts the human's chips here.</summary>
+    static void Announce(TexasPokerEvent step, object? payload = null)
+    {
+        TexasCashier.Recount();
+        MessageManger.SendMessage(step, payload);
+    }
 }
