@@ -20,6 +20,11 @@ public class KenoMoneyInFlightTests
         /// <summary>Ten hits of ten: 50,000 on a stake of 5, and the jackpot as it stood at the start.</summary>
         JackpotDraw,
 
+        /// <summary>
+        /// On a board that has both, a free game has won the jackpot, which grew by 7 while its balls fell, and the next has not begun.
+        /// </summary>
+        FreeGameAfterJackpot,
+
         /// <summary>The round of <see cref="Draw"/> is paid.</summary>
         AfterPayout,
     }
@@ -35,6 +40,7 @@ public class KenoMoneyInFlightTests
     [InlineData(Moment.FreeGame, true, 3059)]
     [InlineData(Moment.FreeGame, false, 3059)]
     [InlineData(Moment.JackpotDraw, true, 52_995)]
+    [InlineData(Moment.FreeGameAfterJackpot, true, 2995 + 30 + 100_000 + 100_007)]
     [InlineData(Moment.AfterPayout, true, 3014)]
     public void WhatTheBallsDecidedIsPaidOnce(Moment moment, bool killed, long coins)
     {
@@ -84,6 +90,21 @@ public class KenoMoneyInFlightTests
                 game.WaitUntil(() => game.Keno.GameState == KenoGameState.CallNumber);
                 Assert.Equal((KenoGameModel.Bouns, 3011), (game.Keno.GameModel, Coins));
                 break;
+            case Moment.FreeGameAfterJackpot:
+                game.EnterKeno(KenoLevel.Bonus);
+                (KenoCF.KenoLevelConfig!.HaveJackpot, KenoCF.KenoLevelConfig.JackpotStart) = (true, 100_000);
+                PDM.SetLevelData<long>(SampleDataKey.KenoJackPotCount, (int)KenoLevel.Bonus, 100_000);
+                game.MarkKeno([.. Enumerable.Range(1, 10)]);
+                game.ChooseKenoBet(5);
+                game.RigKenoDraw([.. Enumerable.Range(1, 6)]);
+                game.RigKenoDraw([.. Enumerable.Range(1, 10)]);
+                game.RigKenoDraw();
+                game.PlayKenoRound();
+                game.WaitUntil(() => game.Keno.GameState == KenoGameState.CallNumber && CallNumberManager.I.aleryCallNumbers.Count > 0);
+                PDM.UpdateLevelData<long>(SampleDataKey.KenoJackPotCount, (int)KenoLevel.Bonus, pot => pot + 7);
+                game.FinishKenoDraw();
+                Assert.Equal((KenoGameModel.Bouns, 2995 + 30 + 100_007), (game.Keno.GameModel, Coins));
+                return 0;
             case Moment.JackpotDraw:
                 game.EnterKeno(KenoLevel.Jackpot);
                 game.MarkKeno([.. Enumerable.Range(1, 10)]);
