@@ -87,15 +87,20 @@ public static class KenoSteps
     public static KenoGameLevelConfig LevelRow(KenoLevel level) =>
         TableDataMannager.I.GetTableRowDatas<KenoGameLevelConfig>(KenoCF.ExcelConfigName)!.Find(row => row.Level == (int)level)!;
 
-    /// <summary>Swaps a dealt draw in the update phase, which comes before its first ball leaves.</summary>
+    /// <summary>
+    /// Swaps a dealt draw in the update phase, which comes before its first ball leaves, and has the round owe what the new draw wins,
+    /// as the deal did for the old one.
+    /// </summary>
     sealed class RiggedDraws : Component
     {
         public Queue<List<int>> Draws { get; } = new();
 
         protected override void Update()
         {
-            if (CallNumberManager.I.SurplusCount == KenoCF.DrawCount && Draws.TryDequeue(out var draw))
-                CallNumberManager.I.ResetNumbers(draw, null);
+            if (CallNumberManager.I.SurplusCount != KenoCF.DrawCount || !Draws.TryDequeue(out var draw))
+                return;
+            CallNumberManager.I.ResetNumbers(draw, null);
+            KenoGameContentCtrl.I.OweDrawnRound();
         }
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class KenoGameContentCtrl
     int freeTimes;
     long totalWin;
 
+    /// <summary>The round being drawn owes the jackpot.</summary>
+    bool owesJackpot;
+
     /// <summary>Whether auto play was on when the bonus began.</summary>
     bool isAuto;
 
@@ -64,8 +67,37 @@ public sealed partial class KenoGameContentCtrl
         return total;
     }
 
-    /// <summary>What the free games have won so far is the player's, also when the window closes on them.</summary>
-    protected override void OnQuit() => PayBonusTotal();
+    /// <summary>
+    /// The balls are fixed before the first one shows, so the round's win, and the jackpot, are decided at its start and owed from then
+    /// on: whatever ends the program pays them once. A free game owes what the bonus has won so far plus its own doubled win.
+    /// </summary>
+    internal void OweDrawnRound(bool commit = true)
+    {
+        var draw = CallNumberManager.I.willCallNumbers;
+        var hits = CardsCtrl.MarkNodes.Select(marks => marks.Count(cell => draw.Contains(cell.number))).ToList();
+        var win = CardsCtrl.MarkNodes.Index()
+            .Where(card => card.Item.Count >= FewestPayingMarks)
+            .Sum(card => KenoCF.GetReward(card.Item.Count, hits[card.Index]) * stakedPerCard);
+        var lastIsMarked = draw is [.., var last] && IsMarkNumber(last);
+        var owed = SpecilType switch
+        {
+            KenoSpecilType.HaveBouns when GameModel == KenoGameModel.Bouns => totalWin + BonusMultiple * win,
+            KenoSpecilType.PayOut_x4 when win != 0 && lastIsMarked => LastBallMultiple * win,
+            KenoSpecilType.Normal or KenoSpecilType.HaveBouns or KenoSpecilType.PayOut_x4 => win,
+            _ => 0,
+        };
+        owesJackpot = CardsCtrl is KenoOneCardUICtrl board && board.WinsJackpot(hits[0]);
+        if (owesJackpot)
+            owed += ((KenoOneCardUICtrl)CardsCtrl).Jackpot;
+        MoneyInFlight.Ledger.Owe(MoneyInFlight.Keno, owed, decided: "The round's balls were fixed when it started.", commit: commit);
+    }
+
+    /// <summary>The jackpot grows while the balls fall, so a free game that won it pays more than it owed and must owe the total again.</summary>
+    void OweBonusAfterJackpot()
+    {
+        if (owesJackpot && IsInBonus)
+            MoneyInFlight.Ledger.Owe(MoneyInFlight.Keno, totalWin, decided: "The bonus's free games were decided as their balls fell.");
+    }
 
     void PayRound()
     {
@@ -87,7 +119,7 @@ public sealed partial class KenoGameContentCtrl
 
     void DoRealReward(long reward)
     {
-        PDM.ChangeCoin(reward);
+        MoneyInFlight.Ledger.Pay(MoneyInFlight.Keno, reward);
         Hud.LastWinCount = LastWin = reward;
         if (reward <= 0)
             return;
@@ -154,7 +186,7 @@ public sealed partial class KenoGameContentCtrl
 
     void PayBonusTotal()
     {
-        PDM.ChangeCoin(totalWin);
+        MoneyInFlight.Ledger.Pay(MoneyInFlight.Keno, totalWin);
         totalWin = 0;
     }
 }

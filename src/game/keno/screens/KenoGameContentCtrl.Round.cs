@@ -17,6 +17,9 @@ public sealed partial class KenoGameContentCtrl
     /// <summary>Coins on each card, fixed when the stake is taken: the round and its free rounds pay by this.</summary>
     long stakedPerCard;
 
+    /// <summary>The stake of the round about to be drawn; it leaves in the same save as what the draw owes.</summary>
+    long stake;
+
     int handledNumbers;
     bool lastPauseIsOver;
 
@@ -55,15 +58,17 @@ public sealed partial class KenoGameContentCtrl
         DrawBalls();
     }
 
-    /// <summary>Takes the stake, or opens the store when it cannot.</summary>
+    /// <summary>Fixes the stake when the player holds it, or opens the store when not. The draw takes it.</summary>
     bool CanStartCallNumber()
     {
+        stake = 0;
         if (GameModel == KenoGameModel.Bouns)
             return true;
         var perCard = (long)BetCount * BetLevel;
-        if (PDM.ChangeCoin(-perCard * CardsCtrl.GetCardPlayCount()))
+        var cost = perCard * CardsCtrl.GetCardPlayCount();
+        if (PlayerGD.r.CoinCount >= cost)
         {
-            stakedPerCard = perCard;
+            (stakedPerCard, stake) = (perCard, cost);
             return true;
         }
         GameChargeUICtrl.Show(GameChargeUICtrl.CoinType);
@@ -75,6 +80,9 @@ public sealed partial class KenoGameContentCtrl
     void DrawBalls()
     {
         CallNumberManager.I.RandomInitCallNumber(1, KenoCF.NumberCount, KenoCF.DrawCount);
+        OweDrawnRound(commit: stake == 0);
+        if (stake > 0)
+            MoneyInFlight.Ledger.Take(MoneyInFlight.Keno, stake);
         var draw = Tweens.Sequence(Node);
         for (var i = 0; i < KenoCF.DrawCount; i++)
             draw.Call(CallNumberManager.I.DoCallNumber).Wait(CallNumberSpeed.Evaluate((float)i / KenoCF.DrawCount));
@@ -125,6 +133,7 @@ public sealed partial class KenoGameContentCtrl
         if (IsAutoRun)
             SchudleManger.I.Schudle(ContinueAutoRun, AutoPause, this);
         CardsCtrl.DoCallNumberFinish();
+        OweBonusAfterJackpot();
         Hud.UpdatePlaneInfoUI(GetPlaneInfoShowType());
     }
 

@@ -120,7 +120,7 @@ public sealed partial class LotteryGameMainUICtrl
         if (winCount > 0)
             check.Wait(Beat).Then(ShowWinEffect(winCount)).Call(PayTicket);
         else
-            check.Then(DoNoWinTip());
+            check.Then(DoNoWinTip()).Call(PayTicket);
         check.Call(FinishStep);
     }
 

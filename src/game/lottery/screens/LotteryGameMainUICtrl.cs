@@ -61,8 +61,6 @@ public sealed partial class LotteryGameMainUICtrl : LotteryGameMainUICtrl_Base
         });
     }
 
-    protected override void OnQuit() => PayTicket();
-
     protected override void OnDestroy()
     {
         IsAutoRun = false;
@@ -105,22 +103,32 @@ public sealed partial class LotteryGameMainUICtrl : LotteryGameMainUICtrl_Base
         SchudleManger.I.NextFrame(() => TopBarCtrl.I?.InitShowToBack(OnClickBack));
     }
 
-    /// <summary>Buys the ticket unless it is bought already. A player who is short is offered coins instead.</summary>
+    /// <summary>
+    /// Buys the ticket unless it is bought already. A player who is short is offered coins instead. The prize is decided before the
+    /// ticket is shown, so it is owed in the same save that takes the price: a ticket bought is paid once, whatever ends the program.
+    /// </summary>
     bool DoBet()
     {
         if (IsBet)
             return true;
-        IsBet = PDM.ChangeCoin(-Price);
-        if (IsBet)
-            unpaidWin = GMCC!.GetWinCount();
-        else
+        if (CheckChipIsEnough())
+        {
+            var prize = GMCC!.GetWinCount();
+            MoneyInFlight.Ledger.Owe(MoneyInFlight.Lottery, prize, decided: "The ticket's prize was decided when it was bought.", commit: false);
+            IsBet = MoneyInFlight.Ledger.Take(MoneyInFlight.Lottery, Price);
+            unpaidWin = IsBet ? prize : 0;
+        }
+        if (!IsBet)
             OfferCoins();
         return IsBet;
     }
 
+    /// <summary>Pays the bought ticket, a losing one too: that closes it.</summary>
     void PayTicket()
     {
-        PDM.ChangeCoin(unpaidWin);
+        if (MoneyInFlight.Ledger[MoneyInFlight.Lottery] is null)
+            return;
+        MoneyInFlight.Ledger.Pay(MoneyInFlight.Lottery, unpaidWin);
         unpaidWin = 0;
     }
 

@@ -18,12 +18,19 @@ public sealed class KenoOneCardUICtrl : KenoCardsContentBase
 
     public override void InitGridNodes() => InitNumberToNodeMap(0, GridGroup.AllNodes);
 
+    /// <summary>What the jackpot holds now; it grows while the screen is open.</summary>
+    public long Jackpot => PDM.GetLevelData<long>(SampleDataKey.KenoJackPotCount, levelConfig.Level);
+
+    public bool WinsJackpot(int hits) => levelConfig.HaveJackpot && hits == JackpotHits;
+
+    /// <summary>The jackpot starts again in the same save as the payment, so that a restart cannot find it paid and still full.</summary>
     public override void DoCallNumberFinish()
     {
-        if (!levelConfig.HaveJackpot || GetNowGridHitCount() != JackpotHits)
+        if (!WinsJackpot(GetNowGridHitCount()))
             return;
-        PDM.ChangeCoin(PDM.GetLevelData<long>(SampleDataKey.KenoJackPotCount, levelConfig.Level));
+        var jackpot = Jackpot;
         PDM.SetLevelData<long>(SampleDataKey.KenoJackPotCount, levelConfig.Level, levelConfig.JackpotStart);
+        MoneyInFlight.Ledger.Pay(MoneyInFlight.Keno, jackpot);
     }
 
     protected override void FindObjs() => GridGroup = Node.Require<KenoGridGroupCtrl>();
