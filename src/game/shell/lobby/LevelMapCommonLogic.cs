@@ -178,7 +178,9 @@ public sealed class LevelMapCommonLogic : Component
         MoneyInFlight.Ledger.Owe(MoneyInFlight.VipDailyBonus, 0, queued + gems, decided: $"VIP daily gems offered on {Clock.Now:d}");
         PCF.AddTask(LevelMapTask, () => DailyBounsUICtrl.Show(vip.Level, gems, () =>
         {
-            MoneyInFlight.Ledger.Pay(MoneyInFlight.VipDailyBonus, 0, gems);
+            // Never more than is still owed: what an account switch has settled meanwhile is not paid again.
+            long owed = MoneyInFlight.Ledger[MoneyInFlight.VipDailyBonus]?.OwedGems ?? 0;
+            MoneyInFlight.Ledger.Pay(MoneyInFlight.VipDailyBonus, 0, Math.Min(gems, owed));
             RunNextStep();
             MessageManger.SendMessage(ProjectMessage.NeedCheckSyncData);
         }));
