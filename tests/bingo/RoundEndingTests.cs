@@ -181,30 +181,6 @@ public class RoundEndingTests
         Assert.True(Caller.IsStop);
     }, Quick);
 
-    [Fact]
-    public void ClosingTheWindowAfterTheLastBallStillPaysTheRound()
-    {
-        using var save = new SaveFolder();
-        long unpaid = save.Play(game =>
-        {
-            game.EnterBingo();
-            BingoRounds.PlanWinners(BingoRounds.Classic);
-            var screen = game.StartBingo(cards: 6, bet: 1, autoDaub: true);
-            long afterStake = PlayerGD.r.DiamonCount;
-            game.CallBalls();
-            game.WaitUntil(() => screen.Engine.GameState == BingoGameState.GameOver || game.CanClick("EndGameButton"));
-            if (screen.Engine.GameState != BingoGameState.GameOver)
-                game.Click("EndGameButton");
-            game.WaitUntil(() => screen.Engine.GameState == BingoGameState.GameOver);
-            Assert.True(screen.Engine.GetNRR(ItemType.Bingo) > 0);
-            Assert.Equal((afterStake, 0), (PlayerGD.r.DiamonCount, PlayerGD.r.TotalCardPlay));
-            Assert.Null(Stage.Find<SummaryUICtrl>());
-            Stage.Quit();
-            return afterStake;
-        }, Quick);
-        save.Play(_ => Assert.True(PlayerGD.r.DiamonCount > unpaid && PlayerGD.r.TotalCardPlay == 6));
-    }
-
     /// <summary>The bridge's car and the dragon's fire take five seconds, longer than the round's end takes to close the screen.</summary>
     [Theory]
     [InlineData("AmazonRiver", false)]

@@ -19,7 +19,7 @@ public class SummaryTests
         long paid = save.Play(game =>
         {
             long expected = OpenRichSummary(game);
-            // Too early: the round is not paid yet.
+            // Too early: the replay has not begun.
             game.Find("SkipButton").Require<Button>().Click();
             while (!game.TryWaitUntil(() => game.IsShown($"RewardInfoItems/{stepOrSound}") || game.Sounds.Contains(stepOrSound), 30))
                 game.Click("RewadTip/Ok");

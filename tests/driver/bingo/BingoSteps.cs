@@ -75,11 +75,11 @@ public static class BingoSteps
             game.WaitFor<SummaryUICtrl>();
         }
 
-        /// <summary>From the bet screen straight to the summary of a round that collected just these things.</summary>
+        /// <summary>From the bet screen straight to the summary of a round that collected just these things, paid as its end pays it.</summary>
         public void OpenBingoSummary(params (ItemType Type, int Count)[] collected)
         {
             game.WaitUntil(() => game.CanClick("BetSelectUI/Home"));
-            BingoRounds.Collecting(collected);
+            BingoRounds.Collecting(collected).PayRound();
             ScreenSteps.SwapScreen(UITypeDefine.BetSelectUI, UITypeDefine.SummaryUI);
             game.WaitFor<SummaryUICtrl>();
         }

@@ -32,6 +32,9 @@ public sealed class BVTopBarCtrl : BingoVantorTopBarCtrl_Base
 
     public static BVTopBarCtrl? I => SingleInstanceManager.I.GetInstance<BVTopBarCtrl>();
 
+    /// <summary>Set before the bar starts, it is shown in place of the player: a screen that replays a payment made earlier.</summary>
+    public BarReading? StartsAt { get; set; }
+
     /// <summary>Has the bars count an item from one value to another. It changes nothing the player owns.</summary>
     public static void LerpChangeItem(ItemType item, double start, double end)
     {
@@ -98,8 +101,17 @@ public sealed class BVTopBarCtrl : BingoVantorTopBarCtrl_Base
     {
         MessageManger.I.AddEvent(this);
         LendWidgets();
-        UpdateVipInfo();
-        headPicCtrl.InitSelf();
+        if (StartsAt is { } before)
+        {
+            UpdateVipInfo(before.VipLevel);
+            headPicCtrl.InitSelf(before.Level, before.LevelProgress);
+            (Node.Get<TopBarCtrl>() ?? TopBarCtrl.I)?.ShowWealth(before.Coins, before.Gems, before.Powers);
+        }
+        else
+        {
+            UpdateVipInfo();
+            headPicCtrl.InitSelf();
+        }
         headPicCtrl.SetClickHeadButton(_ => UIManager.I.OpenUI(UITypeDefine.ProfileUI));
     }
 

@@ -26,10 +26,12 @@ public abstract class PlayerBarBinding : ViewBinding
         TopBarCtrl.I?.UpdateWealthText();
     }
 
-    public void UpdateVipInfo()
+    public void UpdateVipInfo() => UpdateVipInfo(PlayerGD.r.VipLevel);
+
+    public void UpdateVipInfo(int vipLevel)
     {
-        _vipIcon.ShowAtNativeSize(QXVCCF.LoadVipIcon(PlayerGD.r.VipLevel));
-        _vipLevel.ShowAtNativeSize(QXVCCF.LoadVipLevel(PlayerGD.r.VipLevel));
+        _vipIcon.ShowAtNativeSize(QXVCCF.LoadVipIcon(vipLevel));
+        _vipLevel.ShowAtNativeSize(QXVCCF.LoadVipLevel(vipLevel));
     }
 
     protected override void FindObjs()

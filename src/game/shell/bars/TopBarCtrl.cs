@@ -40,11 +40,13 @@ public sealed class TopBarCtrl : Component
         UpdateWealthText();
     }
 
-    public void UpdateWealthText()
+    public void UpdateWealthText() => ShowWealth(PlayerGD.r.CoinCount, PlayerGD.r.DiamonCount, PlayerGD.r.GetPowerCount());
+
+    public void ShowWealth(long coins, long gems, long powers)
     {
-        DiammonText?.Text = PlayerGD.r.DiamonCount.ToKMBStr();
-        CoinText?.Text = PlayerGD.r.CoinCount.ToKMBStr();
-        PowerText?.Text = PlayerGD.r.GetPowerCount().ToKMBStr();
+        DiammonText?.Text = gems.ToKMBStr();
+        CoinText?.Text = coins.ToKMBStr();
+        PowerText?.Text = powers.ToKMBStr();
     }
 
     public void InitShowToSet(Action? onClickSet) => InitShowType(onClickSet, null);

@@ -26,11 +26,6 @@ public sealed class LevelMapCommonLogic : Component
     /// <summary>The queue outlives a lobby that is left early: it rests, and goes on at the next arrival.</summary>
     static bool isInLobby;
 
-    /// <summary>A VIP's gems of the day, counted as given once offered: paid at the latest when the program ends.</summary>
-    static int unpaidDailyBonus;
-
-    static LevelMapCommonLogic() => Stage.Quitting += PayDailyBonus;
-
     static string Music => $"bg_{bgIndex}";
 
     public static void ShowQuit() => QuitUICtrl.OpenUI(isQuit =>
@@ -175,21 +170,20 @@ public sealed class LevelMapCommonLogic : Component
             return;
         if (PDM.GetVipConfig(player.VipLevel) is not { DailyBounsMore: not 0 } vip)
             return;
+        // The day's gems count as given once offered: the same save stamps the day and owes them, on top of any window still queued,
+        // and the quit or the next start pays what no window has.
+        int gems = vip.DailyBounsMore;
+        long queued = MoneyInFlight.Ledger[MoneyInFlight.VipDailyBonus]?.OwedGems ?? 0;
         PlayerGD.w.LGVBT = Clock.Now;
-        unpaidDailyBonus = vip.DailyBounsMore;
-        PCF.AddTask(LevelMapTask, () => DailyBounsUICtrl.Show(vip.Level, vip.DailyBounsMore, () =>
+        MoneyInFlight.Ledger.Owe(MoneyInFlight.VipDailyBonus, 0, queued + gems, decided: $"VIP daily gems offered on {Clock.Now:d}");
+        PCF.AddTask(LevelMapTask, () => DailyBounsUICtrl.Show(vip.Level, gems, () =>
         {
-            PayDailyBonus();
+            // Never more than is still owed: what an account switch has settled meanwhile is not paid again.
+            long owed = MoneyInFlight.Ledger[MoneyInFlight.VipDailyBonus]?.OwedGems ?? 0;
+            MoneyInFlight.Ledger.Pay(MoneyInFlight.VipDailyBonus, 0, Math.Min(gems, owed));
             RunNextStep();
             MessageManger.SendMessage(ProjectMessage.NeedCheckSyncData);
         }));
-    }
-
-    static void PayDailyBonus()
-    {
-        if (unpaidDailyBonus > 0)
-            PDM.ChangeDiamon(unpaidDailyBonus);
-        unpaidDailyBonus = 0;
     }
 
     static void ShowRatePrompt() => UIManager.I.OpenUI(UITypeDefine.GameRateUI, callback: dialog => dialog.WhenClosed(RunNextStep));

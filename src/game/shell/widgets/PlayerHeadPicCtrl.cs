@@ -33,8 +33,10 @@ public sealed class PlayerHeadPicCtrl : Component
     public void InitAndLevel(string? gameId, string? headPic, string level, float progress = 0) =>
         Init(gameId, headPic, "", level, progress);
 
-    public void InitSelf() =>
-        Init(PlayerData.r.GameId, PlayerData.r.HeadPic, PlayerData.r.Name, $"{PlayerGD.r.PlayerLevel}", BVPCD.NowLevelUpProgress());
+    public void InitSelf() => InitSelf(PlayerGD.r.PlayerLevel, BVPCD.NowLevelUpProgress());
+
+    /// <summary>The own player at a level and progress that the player has had, for a screen that replays what came since.</summary>
+    public void InitSelf(int level, float progress) => Init(PlayerData.r.GameId, PlayerData.r.HeadPic, PlayerData.r.Name, $"{level}", progress);
 
     /// <summary>Loads an avatar code. A picture that arrives after the widget has moved on to another player is dropped.</summary>
     public void UpdateHeadPic(string? code)

@@ -35,11 +35,29 @@ public partial class BingoVantorEngine
     /// <summary>The kinds that a round pays, in the order of the summary's slots.</summary>
     public ItemType[] SummaryItemTypes { get; } = [ItemType.Xp, ItemType.Diamond, ItemType.Power, ItemType.Coin];
 
+    /// <summary>The player's bar as it was before the round was paid: the summary opens on it and counts up from there.</summary>
+    public BarReading? BarBefore { get; private set; }
+
+    /// <summary>The theme's puzzle as it was before the round's pieces were laid.</summary>
+    public PuzzleDeatil? PuzzleBefore { get; private set; }
+
+    /// <summary>
+    /// Pays the finished round at once and closes its stake, in one save: from here it is paid whatever ends the program, and only
+    /// once. The summary screen replays the payment.
+    /// </summary>
+    public void PayRound()
+    {
+        Summary();
+        // The ledger holds only the stake, which a finished round keeps: closing it pays nothing more, and writes the save.
+        MoneyInFlight.Ledger.Pay(MoneyInFlight.Bingo, 0);
+    }
+
     /// <summary>Pays the round. A second call does nothing.</summary>
     public virtual void Summary()
     {
         if (SummaryInfos.Count > 0)
             return;
+        (BarBefore, PuzzleBefore) = (BarReading.OfPlayer(), PuzzleDeatil.Copy());
         CashInCellItems();
         RecoderSummaryBefore();
         SummaryBox();

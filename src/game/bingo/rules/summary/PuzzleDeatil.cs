@@ -38,5 +38,12 @@ public class PuzzleDeatil
             Detail[position] = 1;
     }
 
+    public PuzzleDeatil Copy()
+    {
+        var copy = (PuzzleDeatil)MemberwiseClone();
+        copy.Detail = [.. Detail];
+        return copy;
+    }
+
     public void ResetGet(int puzzleCount) => (Detail, GetCount) = ([.. new byte[Math.Max(0, puzzleCount)]], 0);
 }

@@ -81,14 +81,14 @@ public class BetSelectUICtrl : BingoVantorBetSelectUICtrl_Base
         if (isLeaving)
             return;
         long cost = (long)nowSelectCardCount * nowPerCardBetCount;
-        if (PlayerGD.r.DiamonCount < cost)
+        // The round owes nothing until it is over, so whatever ends the program while it is played forfeits the stake.
+        if (!MoneyInFlight.Ledger.Take(MoneyInFlight.Bingo, 0, gems: cost))
         {
             GameChargeUICtrl.Show(GameChargeUICtrl.DiamonType);
             return;
         }
 
         isLeaving = true;
-        PDM.ChangeDiamon(-cost);
         BingoEngine.PerCardBet = PlayerGOD.r.LastBetCount = nowPerCardBetCount;
         BingoEngine.PanelCount = PlayerGOD.r.LastPlayCardCount = nowSelectCardCount;
         TipUIManagerCtrl.I.SenceSwapAniShow(() =>

@@ -19,13 +19,6 @@ public partial class BingoVantorContentCtrl
     /// <summary>The balls have run out and the player may end the round or take an offer.</summary>
     public bool IsAwaitingChoice => Engine.GameState == BingoGameState.PlayIng && Caller.CallNumberIsFinish() && !IsRocketLaunched;
 
-    /// <summary>A round that is over is the player's, even when the window closes before its summary has opened.</summary>
-    protected override void OnQuit()
-    {
-        if (Engine.GameState == BingoGameState.GameOver)
-            BVEngine.Summary();
-    }
-
     public override void OnCallNumberFinish(BingoGameEvent id, object? msg)
     {
         MessageManger.SendMessage(BingoGameEvent.CallNumberTimeUpate, BingoPCD.CountDownInValue);
@@ -65,6 +58,7 @@ public partial class BingoVantorContentCtrl
     public override void DoGameOverTask(int gameOverType)
     {
         base.DoGameOverTask(gameOverType);
+        SettleStake(gameOverType);
         ToolBar.EnableControls(false);
         // A daub that was under way when the menu opened can still end the round.
         Stage.Find<GameSetUICtrl>()?.CloseUI();
@@ -73,6 +67,18 @@ public partial class BingoVantorContentCtrl
         CheckShowTipMissBall(gameOverType);
         CloseGameMain(gameOverType);
         NextStep();
+    }
+
+    /// <summary>
+    /// A round left through the menu is forfeited. Any other end pays the round now, before the banner, so that no later moment of
+    /// the way to the summary can lose it or pay it again.
+    /// </summary>
+    void SettleStake(int gameOverType)
+    {
+        if (gameOverType == BCCDAF.GO_ForceQuit)
+            MoneyInFlight.Ledger.Forfeit(MoneyInFlight.Bingo);
+        else
+            BVEngine.PayRound();
     }
 
     /// <summary>A round that ends on a bingo lets that be seen before the banner comes.</summary>

@@ -6,8 +6,8 @@ using Quoxvale;
 namespace Bingo.Vantor;
 
 /// <summary>
-/// The screen after a round. It has the engine pay everything at once and then replays the payment step by step,
-/// so leaving early costs the player nothing.
+/// The screen after a round. The round was paid in full when it ended; this screen opens on the player as they were before and
+/// replays the payment step by step, so leaving early costs the player nothing.
 /// </summary>
 public partial class SummaryUICtrl : BingoVantorSummaryUICtrl_Base
 {
@@ -15,7 +15,7 @@ public partial class SummaryUICtrl : BingoVantorSummaryUICtrl_Base
 
     BingoVantorEngine lastEngine = null!;
     GameLevelConfig levelConfig = null!;
-    bool isSettled;
+    bool isReplaying;
     bool isLeaving;
 
     /// <summary>Set to announce the theme <see cref="PlayerGD.UnlockBigLevel"/> before the summary ends.</summary>
@@ -28,6 +28,7 @@ public partial class SummaryUICtrl : BingoVantorSummaryUICtrl_Base
         rewardInfoIc = new(_rewardInfoPart);
         lastEngine = (BingoVantorEngine)BingoEngine.LastEngine!;
         levelConfig = BingoVantorEngine.LevelConfig;
+        Node.Require<BVTopBarCtrl>("TopBar").StartsAt = lastEngine.BarBefore;
     }
 
     protected override void Start()
@@ -36,7 +37,7 @@ public partial class SummaryUICtrl : BingoVantorSummaryUICtrl_Base
         _contiuneButton.Node.Active = false;
         _skipButton.Node.Active = true;
         InitSlots();
-        InitPuzzle(BingoVantorEngine.PuzzleDeatil);
+        InitPuzzle(lastEngine.PuzzleBefore ?? BingoVantorEngine.PuzzleDeatil);
         TipUIManagerCtrl.I.SenceSwapAniHidden(() =>
         {
             TopBarCtrl.I!.InitShowToBack(OnClickTopBarHome);
@@ -70,10 +71,10 @@ public partial class SummaryUICtrl : BingoVantorSummaryUICtrl_Base
         ScreenSteps.SwapScreen(UITypeDefine.SummaryUI, nextScreen);
     }
 
-    /// <summary>False before the round is paid and when a way out is already taken. No step or popup starts afterwards.</summary>
+    /// <summary>False before the replay has begun and when a way out is already taken. No step or popup starts afterwards.</summary>
     bool StartLeaving()
     {
-        if (!isSettled || isLeaving)
+        if (!isReplaying || isLeaving)
             return false;
         PCF.ClearnTask(SummaryTask);
         isLeaving = true;
@@ -82,8 +83,7 @@ public partial class SummaryUICtrl : BingoVantorSummaryUICtrl_Base
 
     void DoSummaryTask()
     {
-        lastEngine.Summary();
-        isSettled = true;
+        isReplaying = true;
         BVPCD.SubmitBingoCount(lastEngine.GetNRR(ItemType.Bingo));
         Action[] steps = [DoBaseReward, .. RecordSteps(), DoRewardToPlayer, DoCheckQuest, CheckNewThemeOpen, DoSummarFinish];
         foreach (var step in steps)
