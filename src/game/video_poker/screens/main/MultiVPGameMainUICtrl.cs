@@ -51,7 +51,7 @@ public sealed partial class MultiVPGameMainUICtrl : MultiVPGameMainCtrl_Base
         // Ended before the draw, the deal pays as if every card were held, on every hand.
         var dealt = GetConbine(mainPokers);
         MoneyInFlight.Ledger.Owe(MoneyInFlight.VideoPoker, MultiHands * PayOf(mainPokers),
-            decided: $"Dealt {(IsWin(dealt) ? dealt.GetName() : "nothing")} on {MultiHands} hands.");
+            decided: $"Dealt {(IsWin(dealt) ? dealt.GetName() : "nothing")}; hands in play: {MultiHands}.");
         quence.Call(() =>
         {
             ShowDealMainPokerTip();
@@ -97,7 +97,7 @@ public sealed partial class MultiVPGameMainUICtrl : MultiVPGameMainCtrl_Base
         foreach (var row in usedSlovePokers)
             AddDraw(quence, row.A, row.B, needScal: MultiHands > MediumGroupHands);
         // Every card is dealt before the first turns, so the win is decided now.
-        MoneyInFlight.Ledger.Owe(MoneyInFlight.VideoPoker, Hands.Sum(PayOf), decided: $"Drawn on {MultiHands} hands.");
+        MoneyInFlight.Ledger.Owe(MoneyInFlight.VideoPoker, Hands.Sum(PayOf), decided: $"Drawn; hands in play: {MultiHands}.");
         quence.Call(Settle);
     }
 
