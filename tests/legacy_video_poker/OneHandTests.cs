@@ -33,7 +33,7 @@ public class OneHandTests
         game.StandOn("KH KS 7D 7C 2S");
         foreach (var outcome in outcomes)
         {
-            SeedSecondCard("LTW".IndexOf(outcome) - 1);
+            LegacySteps.SeedSecondCard("LTW".IndexOf(outcome) - 1);
             game.Click("Keys/Double");
             game.MoveTo(game.Find("Cards/Card3").Position);
             game.Wait(0.2f);
@@ -124,13 +124,4 @@ public class OneHandTests
             TestHands.Parse("JoC 2C 3C 4C AC").Select(card => (card.suit, card.value)),
             scene.uiCards.Select(view => (view.cardSuit, view.cardValue)));
     }, LegacySteps.Options);
-
-    /// <summary>Makes the next double-up's second card lower than the dealer's (-1), equal (0) or higher (1).</summary>
-    static void SeedSecondCard(int comparison) => Chance.Seed(Enumerable.Range(0, 1000).First(seed =>
-    {
-        Chance.Seed(seed);
-        var pile = new Pile(new StandardDeck());
-        pile.ShuffleDeck();
-        return Math.Sign(pile.Cards[1].value - pile.Cards[0].value) == comparison;
-    }));
 }

@@ -193,7 +193,11 @@ public class MachineScreenTests
                 Assert.Contains(machine.TotalWinCount, (long[])[0, win, 2 * win]);
                 (expected, isDoubling) = (expected + machine.TotalWinCount - win, false);
             }
-            Assert.Equal(expected, Coins);
+            // A lost double-up takes the win back at the pick, before the result is shown.
+            if (isDoubling && machine.IsBetweenHands)
+                Assert.Contains(Coins, (long[])[expected, expected - win]);
+            else
+                Assert.Equal(expected, Coins);
             if (IsSettled)
                 Assert.Equal(VPGameMainBase.CurrentPaytable.deck.cards.ToHashSet(), machine.tableDecks.ToHashSet());
         }

@@ -66,4 +66,13 @@ public static class LegacySteps
         game.DealLegacyHand(cards);
         game.DrawLegacyHand(0, 1, 2, 3, 4);
     }
+
+    /// <summary>Makes the next double-up's second card lower than the dealer's (-1), equal (0) or higher (1).</summary>
+    public static void SeedSecondCard(int comparison) => Chance.Seed(Enumerable.Range(0, 1000).First(seed =>
+    {
+        Chance.Seed(seed);
+        var pile = new Pile(new StandardDeck());
+        pile.ShuffleDeck();
+        return Math.Sign(pile.Cards[1].value - pile.Cards[0].value) == comparison;
+    }));
 }

@@ -27,12 +27,13 @@ public static class VideoPokerSteps
 
         public Node MainCard(int place) => game.Find($"MainPokerList/Card{place}/Poker");
 
-        /// <summary>Deals and waits until cards can be held. Cards given, such as "AS AH 3C 7D 9S", replace those dealt.</summary>
+        /// <summary>Deals and waits until cards can be held. Cards given, such as "AS AH 3C 7D 9S", are the ones dealt.</summary>
         public void DealPoker(string? cards = null)
         {
-            game.Click("DealGroups/Deal");
-            if (cards is not null)
-                game.SwapMainHand(cards);
+            if (cards is null)
+                game.Click("DealGroups/Deal");
+            else
+                game.DealRigged(TestHands.Parse(cards));
             game.WaitUntil(() => game.CanClick("DealGroups/Draw"));
         }
 
@@ -58,13 +59,28 @@ public static class VideoPokerSteps
             game.WaitUntil(() => game.CanClick("DealGroups/Deal"));
         }
 
-        void SwapMainHand(string cards)
+        /// <summary>
+        /// The deal shuffles, so the deck holds only the wanted cards while it deals; then the rest goes back under them, and the
+        /// places are put in the wanted order. The game sees the dealt hand as it is, as it would see any other.
+        /// </summary>
+        void DealRigged(Card[] wanted)
         {
-            var (machine, hand) = (game.Machine, game.Machine.Hands.First());
-            machine.PutUnderDeck(VPGameMainBase.VPPokersToCards(hand));
-            machine.ShuffleDeckToTarget(TestHands.Parse(cards));
-            foreach (var poker in hand)
-                poker.SetCard(machine.GetDeckTop());
+            var machine = game.Machine;
+            machine.ShuffleDeckToTarget(wanted);
+            var rest = machine.tableDecks[HandDetector.HandSize..];
+            machine.tableDecks.RemoveRange(HandDetector.HandSize, rest.Count);
+            try
+            {
+                game.Click("DealGroups/Deal");
+            }
+            finally
+            {
+                machine.PutUnderDeck(rest);
+            }
+            var hand = machine.Hands.First();
+            var dealt = VPGameMainBase.VPPokersToCards(hand);
+            foreach (var (poker, card) in hand.Zip(wanted))
+                poker.SetCard(dealt.First(other => other.value == card.value && other.suit == card.suit));
         }
     }
 }

@@ -75,7 +75,16 @@ public sealed partial class PlayFabHandler
         return values;
     }
 
-    string Pack() => string.Concat(PackedKeys.Select(key => $"{key}{dividerKeyValue}{ReadData(key)}{dividerDataSet}"));
+    string Pack() => string.Concat(PackedKeys.Select(key =>
+        $"{key}{dividerKeyValue}{(key == PlayerPrefKeys.Coins ? PackedCoins() : ReadData(key))}{dividerDataSet}"));
+
+    /// <summary>The copy holds no rounds in flight, so its balance is the one that settling them would leave.</summary>
+    static string PackedCoins()
+    {
+        var text = Preferences.GetString(PlayerPrefKeys.Coins);
+        var owed = LegacyRounds.Ledger.Rounds.Values.Sum(round => round.OwedCoins);
+        return owed > 0 && Balance.Parse(text) is { } coins ? (coins + owed).ToString(CultureInfo.InvariantCulture) : text;
+    }
 
     /// <summary>Only the packed names are taken: the same store holds the casino's preferences.</summary>
     void LoadCloudData(CloudRecord record)

@@ -113,6 +113,8 @@ public sealed partial class PlayFabHandler
     {
         AdoptVersion(result.DataVersion);
         LoadCloudData(result);
+        // A round in flight was staked from the balance that the cloud copy has replaced, and goes with it, in the same save.
+        LegacyRounds.Ledger.Forfeit(LegacyRounds.Table);
         Balance.Load();
         PlayerDataLoaded();
     }

@@ -74,6 +74,7 @@ public sealed class StartScreen : Component
         ShowLoader();
         StartAttribution();
         Balance.Load();
+        LegacyRounds.SettleLeftOvers();
     }
 
     protected override void Start()

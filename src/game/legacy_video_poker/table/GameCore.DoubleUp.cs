@@ -48,7 +48,9 @@ public sealed partial class GameCore
     {
         ServiceHub.analytics.TrackEvent(AnalyticsHandlerAdjust.DOUBLE_HANDS_PLAYED);
         uiPaytable.FadeAllIn();
-        ReduceCoins(justWonCoins);
+        // Until a card is picked the win is owed back, as if no double-up had been offered.
+        TakeStake(justWonCoins);
+        Owe(justWonCoins, "The double-up card was still face down.");
         ClearComments();
         DisableAllButtons();
         statusText.Text = "SELECT HIGHER CARD";
@@ -80,6 +82,7 @@ public sealed partial class GameCore
         OldSoundManager.instance?.PlaySoundWithDelay(sound, OutcomeSoundDelay);
         doubleUpCounter = payout > 0 ? doubleUpCounter + 1 : MostDoubleUps;
         statusText.Text = status;
+        Owe(payout, $"A double-up card was picked: {status}.");
         AddCoins(payout);
     }
 

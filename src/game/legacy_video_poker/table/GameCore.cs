@@ -34,6 +34,7 @@ public sealed partial class GameCore : GameScene
     protected override Card[] MainHand => hand;
     protected override (int First, int Last) StarterPackPlays => (200, 1999);
     protected override (int First, int Last) ExpertPackPlays => (2000, int.MaxValue);
+    protected override long DrawnWin => PayOf(hand);
 
     public override void BetChanged()
     {
@@ -118,6 +119,7 @@ public sealed partial class GameCore : GameScene
         if (CheckCombination() is not { } won)
         {
             statusText.Text = "GAME OVER";
+            EndLostRound();
             return;
         }
         doubleUpCounter = 0;

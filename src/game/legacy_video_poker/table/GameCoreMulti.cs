@@ -34,7 +34,8 @@ public sealed class GameCoreMulti : GameScene
     protected override Card[] MainHand => hands[0];
     protected override (int First, int Last) StarterPackPlays => (200, 200);
     protected override (int First, int Last) ExpertPackPlays => (2000, 2000);
-    protected override long Stake => base.Stake * handQuantity;
+    protected override int HandsInPlay => handQuantity;
+    protected override long DrawnWin => wonCoinsTotal;
 
     Label selectHandText => handsButton.buttonText;
 
@@ -167,6 +168,8 @@ public sealed class GameCoreMulti : GameScene
     {
         if (wonCreditsTotal > 0)
             PayWin(wonCoinsTotal, hasTopPrize);
+        else
+            EndLostRound();
         foreach (var (pile, hand) in decks.Zip(hands))
             pile.PutCardsUnderDeck(hand);
         UIHand.noCardSound = false;

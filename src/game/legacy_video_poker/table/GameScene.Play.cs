@@ -20,7 +20,6 @@ public abstract partial class GameScene
 
     Card[] tempPlayerHand = [];
     int gamesPlayedCounter;
-    bool isDrawing;
 
     /// <summary>From the deal until the draw has been evaluated.</summary>
     public bool hasDealed { get; private set; }
@@ -36,7 +35,12 @@ public abstract partial class GameScene
     protected abstract (int First, int Last) StarterPackPlays { get; }
     protected abstract (int First, int Last) ExpertPackPlays { get; }
 
-    protected virtual long Stake => (long)betNumber * CoinsPerBet;
+    protected virtual int HandsInPlay => 1;
+
+    protected long Stake => (long)betNumber * CoinsPerBet * HandsInPlay;
+
+    /// <summary>What the hands in play pay now that they are drawn.</summary>
+    protected abstract long DrawnWin { get; }
 
     public void DealButtonPressed()
     {
@@ -73,6 +77,10 @@ public abstract partial class GameScene
         HapticFeedbackController.Tick();
     }
 
+    /// <summary>The coins that a hand pays at the current bet.</summary>
+    protected long PayOf(Card[] hand) =>
+        Evaluate(hand) is { } won ? (long)Machine.GetCreditAmountForCombination(won, betNumber) * CoinsPerBet : 0;
+
     /// <summary>The row that a hand wins; null when it pays nothing.</summary>
     protected CardCombination? Evaluate(Card[] hand)
     {
@@ -85,7 +93,7 @@ public abstract partial class GameScene
     {
         creditsPopup.Hide();
         InstantGetCoinsFromTicker();
-        if (GameCore.coins < Stake)
+        if (!TakeStake(Stake))
         {
             noCreditsPopup.Show();
             EnableAllButtons();
@@ -95,13 +103,15 @@ public abstract partial class GameScene
         gameSpeed = gameSpeeds[Prefs.Speed - 1];
         ServiceHub.analytics.TrackEvent(DealEvent);
         (justWonCoins, isHighestHand, hasDealed) = (0, false, true);
-        ReduceCoins(Stake);
         ClearComments();
         DisableAllButtons();
 
         MainPile.ShuffleDeck();
         MainPile.PutCardsOnTopOfDeck(onTop);
         DealCards();
+        // Ended before the draw, the deal pays as if every card were held, on every hand.
+        var dealt = Evaluate(MainHand);
+        Owe(PayOf(MainHand) * HandsInPlay, $"Dealt {dealt?.GetName() ?? "nothing"}; hands in play: {HandsInPlay}.");
         StartTrainer();
         this.After(gameSpeed * HandDetector.HandSize, DealDone);
     }
@@ -136,15 +146,17 @@ public abstract partial class GameScene
     void Draw()
     {
         DisableAllButtons();
-        isDrawing = true;
         playerCardsHolded = [.. uiCards.Select(view => view.isHolded ? 1 : 0)];
         Array.ForEach(uiCards, view => view.isHoldable = false);
-        this.After(DrawCards(playerCardsHolded), DrawDone);
+        var seconds = DrawCards(playerCardsHolded);
+        // The cards are drawn before they turn, so the win is decided now.
+        Owe(DrawnWin, $"Drawn; hands in play: {HandsInPlay}.");
+        this.After(seconds, DrawDone);
     }
 
     void DrawDone()
     {
-        hasDealed = isDrawing = false;
+        hasDealed = false;
         EnableAllButtons();
         dealButtonText.Text = "DEAL";
         tempPlayerHand = [.. MainHand];

@@ -1,6 +1,9 @@
+using Quoxvale;
+
 namespace LegacyVideoPoker;
 
-// A win is counted into the balance credit by credit. Any button, and the end of the scene, pays the rest at once.
+// A win is counted into the balance credit by credit, through the round that owes it. Any button, and the end of the scene, pays the
+// rest at once; whatever ends the program, the ledger pays what the round still owes.
 public abstract partial class GameScene
 {
     const float SecondsPerCredit = 0.05f;
@@ -17,27 +20,38 @@ public abstract partial class GameScene
     float loopWinSoundCounter;
     int hapticFeedbackCounter;
 
-    /// <summary>Ten hands take seconds to turn, and what they have drawn is already the player's.</summary>
-    protected override void OnQuit()
-    {
-        if (isDrawing)
-            SettlePlay();
-        PayRestOfWin();
-    }
+    static RoundLedger Ledger => LegacyRounds.Ledger;
+
+    /// <summary>
+    /// The credits that the ticker may still count: no more than the round owes, so that a round settled elsewhere, as when the cloud
+    /// copy takes the balance's place, is not paid again.
+    /// </summary>
+    long CreditsToCount => Math.Min(justWonCredits, (Ledger[LegacyRounds.Table]?.OwedCoins ?? 0) / CoinsPerBet);
 
     protected override void OnDestroy() => PayRestOfWin();
 
+    /// <summary>Counts an amount that the round owes into the balance; nothing to count ends the round.</summary>
     protected void AddCoins(long amount)
     {
         (justWonCoins, justWonCredits, coinTickerTimeCounter) = (amount, amount / CoinsPerBet, 0);
+        if (justWonCredits == 0)
+            EndLostRound();
         BetChanged();
     }
 
-    protected void ReduceCoins(long amount)
+    /// <summary>Takes a stake and opens the round; false, and nothing taken, when the balance is too small.</summary>
+    protected bool TakeStake(long amount)
     {
-        Balance.Add(-amount);
+        var isTaken = Ledger.Take(LegacyRounds.Table, amount);
         BetChanged();
+        return isTaken;
     }
+
+    /// <summary>Sets what the round pays if the program ends now.</summary>
+    protected static void Owe(long coins, string decided) => Ledger.Owe(LegacyRounds.Table, coins, decided: decided);
+
+    /// <summary>Closes a round that pays nothing.</summary>
+    protected static void EndLostRound() => Ledger.Pay(LegacyRounds.Table, 0);
 
     protected void InstantGetCoinsFromTicker()
     {
@@ -47,8 +61,8 @@ public abstract partial class GameScene
 
     void PayRestOfWin()
     {
-        if (justWonCredits > 0)
-            Balance.Add(justWonCredits * CoinsPerBet);
+        if (CreditsToCount > 0)
+            Ledger.Pay(LegacyRounds.Table, CreditsToCount * CoinsPerBet);
         (justWonCredits, loopWinSound) = (0, false);
     }
 
@@ -60,7 +74,7 @@ public abstract partial class GameScene
 
     void RunTicker()
     {
-        if (justWonCredits <= 0)
+        if (CreditsToCount <= 0)
             return;
         if (loopWinSound)
             RepeatWinLoop();
@@ -68,8 +82,9 @@ public abstract partial class GameScene
         if (coinTickerTimeCounter > 0)
             return;
         coinTickerTimeCounter = SecondsPerCredit;
+        // Twenty payments a second: the preferences go to disk on their timer, the balance and the round together.
+        Ledger.Pay(LegacyRounds.Table, CoinsPerBet, commit: false);
         justWonCredits--;
-        Balance.Add(CoinsPerBet);
         BetChanged();
     }
 

@@ -39,8 +39,13 @@ public sealed partial class MultiVPGameMainUICtrl
             return;
         GameNowState = VPGameState.None;
         var winState = Math.Sign(poker.Rank - mainPokers[DealerPlace].Rank);
+        // The pick decides: a win is owed from now on, and a loss takes the win back now.
+        if (winState > 0)
+            MoneyInFlight.Ledger.Owe(MoneyInFlight.VideoPoker, TotalWinCount, decided: "A double-up won.");
+        else if (winState < 0)
+            MoneyInFlight.Ledger.Take(MoneyInFlight.VideoPoker, TotalWinCount);
         TurnUp(poker);
-        settling = Tweens.Sequence(Node).Wait(DoubleSuspense).Call(() => SettleDouble(winState));
+        Tweens.Sequence(Node).Wait(DoubleSuspense).Call(() => SettleDouble(winState));
     }
 
     static void TurnUp(VPPokerCtrl poker)
@@ -49,13 +54,14 @@ public sealed partial class MultiVPGameMainUICtrl
         PokerCF.PlaySound(SoundType.double_card_flip);
     }
 
-    /// <summary>The win was paid when the draw ended, so a loss takes it back.</summary>
+    /// <summary>The win was paid when the draw ended; a loss took it back at the pick.</summary>
     void SettleDouble(int winState)
     {
         VideoPokerToolUICtrl.I.ShowDoubleInfo(winState);
         var delta = winState * TotalWinCount;
         TotalWinCount += delta;
-        PDM.ChangeCoin(delta);
+        if (winState != 0)
+            MoneyInFlight.Ledger.Pay(MoneyInFlight.VideoPoker, Math.Max(delta, 0));
         foreach (var poker in mainPokers)
             poker.SetBackAndFace(isBack: false);
         MessageManger.SendMessage(VPGameEvent.DoubleFinish);

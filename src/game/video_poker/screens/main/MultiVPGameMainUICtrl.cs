@@ -18,9 +18,6 @@ public sealed partial class MultiVPGameMainUICtrl : MultiVPGameMainCtrl_Base
     Sprite? pokerBackSprite;
     bool isShuffleDeck = true;
 
-    /// <summary>The draw or double-up that is decided but still being shown.</summary>
-    Sequence? settling;
-
     public static CardCombination GetConbine(VPPokerCtrl[] pokers) => HandDetector.instance.GetHandCombination(VPPokersToCards(pokers));
 
     public static void CheckShowCombineTip(CardCombination combine, Node pos, bool needScal)
@@ -51,6 +48,10 @@ public sealed partial class MultiVPGameMainUICtrl : MultiVPGameMainCtrl_Base
             poker.SetCard(GetDeckTop());
             quence.Wait(poker.Id == 0 ? 0 : PokerCF.FlipInterval).Call(poker.Reveal);
         }
+        // Ended before the draw, the deal pays as if every card were held, on every hand.
+        var dealt = GetConbine(mainPokers);
+        MoneyInFlight.Ledger.Owe(MoneyInFlight.VideoPoker, MultiHands * PayOf(mainPokers),
+            decided: $"Dealt {(IsWin(dealt) ? dealt.GetName() : "nothing")}; hands in play: {MultiHands}.");
         quence.Call(() =>
         {
             ShowDealMainPokerTip();
@@ -91,10 +92,12 @@ public sealed partial class MultiVPGameMainUICtrl : MultiVPGameMainCtrl_Base
         foreach (var poker in mainPokers)
             (poker.IsHold ? nowUsedCards : tableDecks).Add(poker.PokerCard!);
 
-        var quence = settling = Tweens.Sequence(Node);
+        var quence = Tweens.Sequence(Node);
         AddDraw(quence, MainHand, mainPokers, needScal: false);
         foreach (var row in usedSlovePokers)
             AddDraw(quence, row.A, row.B, needScal: MultiHands > MediumGroupHands);
+        // Every card is dealt before the first turns, so the win is decided now.
+        MoneyInFlight.Ledger.Owe(MoneyInFlight.VideoPoker, Hands.Sum(PayOf), decided: $"Drawn; hands in play: {MultiHands}.");
         quence.Call(Settle);
     }
 
@@ -148,9 +151,6 @@ public sealed partial class MultiVPGameMainUICtrl : MultiVPGameMainCtrl_Base
         BuildPaytable();
     }
 
-    /// <summary>Closing the window neither loses a win nor dodges a loss.</summary>
-    protected override void OnQuit() => settling?.Complete();
-
     static bool IsWin(CardCombination combine) => combine.GetName() != CardCombination.NONE;
 
     void Enter(VPGameState state, VPGameEvent news)
@@ -195,6 +195,9 @@ public sealed partial class MultiVPGameMainUICtrl : MultiVPGameMainCtrl_Base
         PlayerGOD.w.DealTimes++;
         MessageManger.SendMessage(VPGameEvent.DrawFinish);
     }
+
+    /// <summary>What the hand's cards pay as they lie.</summary>
+    long PayOf(VPPokerCtrl[] pokers) => CurrentPaytable.GetCreditAmountForCombination(GetConbine(pokers), BetPerHandMulti) * BetCount;
 
     long WinOf(Node hand) => hand.GetData<CardCombination>(this, CombinationKey) is { } combine && IsWin(combine)
         ? CurrentPaytable.GetCreditAmountForCombination(combine, BetPerHandMulti) * BetCount

@@ -55,22 +55,17 @@ public abstract class VPGameMainBase : Component
 
     public abstract void DoDeal();
 
-    /// <summary>Takes the stake; false, and nothing taken, when the player cannot pay it.</summary>
-    public virtual bool DealStart()
-    {
-        var stake = BetCount * BetPerHandMulti * MultiHands;
-        return PlayerGD.r.CoinCount >= stake && PDM.ChangeCoin(-stake);
-    }
+    /// <summary>Takes the stake and opens the round; false, and nothing taken, when the player cannot pay it.</summary>
+    public virtual bool DealStart() => MoneyInFlight.Ledger.Take(MoneyInFlight.VideoPoker, BetCount * BetPerHandMulti * MultiHands);
 
     public abstract void DoDraw();
 
-    /// <summary>Pays the win.</summary>
+    /// <summary>Pays the win, which closes the round.</summary>
     public virtual void DrawFinish()
     {
-        if (TotalWinCount <= 0)
-            return;
-        PDM.ChangeCoin(TotalWinCount);
-        PokerCF.PlaySound(SoundType.win);
+        MoneyInFlight.Ledger.Pay(MoneyInFlight.VideoPoker, TotalWinCount);
+        if (TotalWinCount > 0)
+            PokerCF.PlaySound(SoundType.win);
     }
 
     /// <summary>Steps the coins per hand, wrapping round at both ends.</summary>
