@@ -15,7 +15,7 @@ public class MoneyInFlightTests
         public void Store(string text) => Text = text;
         public void Commit() => Disk = (Coins, Gems, Text);
 
-        public bool Spend(long coins, long gems)
+        public bool Spend(long coins, long gems, float broadcastDelay)
         {
             if (Coins < coins || Gems < gems)
                 return false;

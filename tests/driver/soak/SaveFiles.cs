@@ -60,15 +60,8 @@ public static class SaveFiles
         }
     }
 
-    /// <summary>The coins count what the rounds in flight owe, as the next start pays them.</summary>
-    static (Balances, long) LegacyState(JObject preferences)
-    {
-        var texts = preferences["texts"]!;
-        var owed = texts[LegacyRounds.StoreKey] is { } rounds
-            ? JObject.Parse((string)rounds!).Properties().Sum(round => (long)round.Value[nameof(OpenRound.OwedCoins)]!)
-            : 0;
-        return (new((long)texts[PlayerPrefKeys.Coins]! + owed), (long?)preferences["ints"]![PlayerPrefKeys.NumberOfPlays] ?? 0);
-    }
+    static (Balances, long) LegacyState(JObject preferences) =>
+        (new((long)preferences["texts"]![PlayerPrefKeys.Coins]!), (long?)preferences["ints"]![PlayerPrefKeys.NumberOfPlays] ?? 0);
 
     static (Balances, long) CasinoState(byte[] store)
     {

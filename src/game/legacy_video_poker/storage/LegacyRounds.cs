@@ -34,7 +34,7 @@ public static class LegacyRounds
         }
 
         // The older front end has no gems.
-        public bool Spend(long coins, long gems)
+        public bool Spend(long coins, long gems, float broadcastDelay)
         {
             if (GameCore.coins < coins)
                 return false;

@@ -33,12 +33,12 @@ public static class MoneyInFlight
 
         public void Store(string text) => AccountDataManager.SetString(StoreKey, text, true);
 
-        public bool Spend(long coins, long gems)
+        public bool Spend(long coins, long gems, float broadcastDelay)
         {
             if (PlayerGD.r.CoinCount < coins || PlayerGD.r.DiamonCount < gems)
                 return false;
-            PDM.ChangeCoin(-coins);
-            PDM.ChangeDiamon(-gems);
+            PDM.ChangeCoin(-coins, broadcastDelay);
+            PDM.ChangeDiamon(-gems, broadcastDelay);
             return true;
         }
 

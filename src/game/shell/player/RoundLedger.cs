@@ -30,7 +30,7 @@ public interface IRoundPurse
     void Store(string text);
 
     /// <summary>False, and no change, when the balance holds too little.</summary>
-    bool Spend(long coins, long gems);
+    bool Spend(long coins, long gems, float broadcastDelay);
 
     void Give(long coins, long gems, float broadcastDelay);
 
@@ -63,9 +63,10 @@ public sealed class RoundLedger(string name, IRoundPurse purse)
     public OpenRound? this[string game] => Open.GetValueOrDefault(game);
 
     /// <summary>Takes a stake and opens the game's round, which owes nothing until something is decided. False when too little is held.</summary>
-    public bool Take(string game, long coins, long gems = 0)
+    /// <param name="broadcastDelay">Seconds until the bars are told, for a screen that shows the loss later than it is decided.</param>
+    public bool Take(string game, long coins, long gems = 0, float broadcastDelay = -1)
     {
-        if (isClosed || coins < 0 || gems < 0 || !purse.Spend(coins, gems))
+        if (isClosed || coins < 0 || gems < 0 || !purse.Spend(coins, gems, broadcastDelay))
             return false;
         var round = Open.TryGetValue(game, out var open) ? open : Open[game] = new();
         round.StakeCoins += coins;

@@ -39,11 +39,11 @@ public sealed partial class MultiVPGameMainUICtrl
             return;
         GameNowState = VPGameState.None;
         var winState = Math.Sign(poker.Rank - mainPokers[DealerPlace].Rank);
-        // The pick decides: a win is owed from now on, and a loss takes the win back now.
+        // The pick decides: a win is owed from now on, and a loss takes the win back now, though the credits show it with the card.
         if (winState > 0)
             MoneyInFlight.Ledger.Owe(MoneyInFlight.VideoPoker, TotalWinCount, decided: "A double-up won.");
         else if (winState < 0)
-            MoneyInFlight.Ledger.Take(MoneyInFlight.VideoPoker, TotalWinCount);
+            MoneyInFlight.Ledger.Take(MoneyInFlight.VideoPoker, TotalWinCount, broadcastDelay: DoubleSuspense);
         TurnUp(poker);
         Tweens.Sequence(Node).Wait(DoubleSuspense).Call(() => SettleDouble(winState));
     }
