@@ -112,6 +112,12 @@ public sealed class Renderer : IDisposable
         {
             if (i < oldCount && i < newCount && before[i] == after[i])
                 continue;
+            if (i < oldCount && i < newCount && PixelMask.ChangeBetween(before[i], after[i]) is { } change)
+            {
+                if (!change.IsEmpty)
+                    damage.Add(change);
+                continue;
+            }
             if (i < oldCount && !before[i].Bounds.IsEmpty)
                 damage.Add(before[i].Bounds);
             if (i < newCount && !after[i].Bounds.IsEmpty)
