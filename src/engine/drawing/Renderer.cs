@@ -102,7 +102,8 @@ public sealed class Renderer : IDisposable
             upcoming = null;
     }
 
-    // Skips the equal tails, then pairs the rest off from the front; a command without an equal partner is damage.
+    // Skips the equal tails, then pairs the rest off from the front; a command without an equal partner is damage, all of it unless
+    // only the pixels of its mask changed.
     void FindDamage(List<DrawCommand> before, List<DrawCommand> after)
     {
         var (oldCount, newCount) = (before.Count, after.Count);
