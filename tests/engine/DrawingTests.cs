@@ -14,14 +14,29 @@ public class DrawingTests
         return (uint)screen.Bitmap.GetPixel((int)pixel.X, (int)pixel.Y) & 0xFFFFFF;
     }
 
-    [Fact]
-    public void RepaintingOnlyTheChangesGivesTheWholePicture() => Play.Empty(game =>
+    // The wider window stretches the foil's mask over more pixels than it has.
+    [Theory]
+    [InlineData(Width, Height)]
+    [InlineData(1701, 1125)]
+    public void RepaintingOnlyTheChangesGivesTheWholePicture(int width, int height) => Play.Empty(game =>
     {
+        var foil = new PixelMask(120, 80);
+        foil.Fill(255);
         var stage = Layer("Stage",
             Backdrops.Behind(Backdrops.Night),
             Group("Window", Picture("Card", PlayingCards.Face(12, Pip.Heart))).Sized(200).Clipped(),
             Label.Title("Title", "Quoxvale").At(0, 200),
-            Button.Green("Play", "PLAY").At(300, -200)).Instantiate();
+            Button.Green("Play", "PLAY").At(300, -200),
+            Solid("Foil", 0xC0C0C0).Sized(120, 80).At(-300, -200)).Instantiate();
+        stage.Require<Image>("Foil").Stencil = foil;
+        void Scratch(int left, int bottom, int right, int top, byte opacity = 0)
+        {
+            for (var y = bottom; y < top; y++)
+            {
+                for (var x = left; x < right; x++)
+                    foil[x, y] = opacity;
+            }
+        }
         using var screen = new CpuScreen();
         Action[] changes =
         [
@@ -30,16 +45,32 @@ public class DrawingTests
             () => stage.Require<Button>("Play").Interactable = false,
             () => stage.Require("Window").Hidden(),
             () => stage.Require("Title").Instantiate(stage).At(-300, 0),
+            () => Scratch(10, 60, 50, 75),
+            () => Scratch(0, 0, 3, 2),
+            () => Scratch(117, 78, 120, 80),
+            () => foil[119, 0] = 0,
+            // Another picture taken in between sees the first of two changes.
+            () =>
+            {
+                Scratch(30, 20, 40, 30);
+                Renderer.CaptureScreen();
+                Scratch(90, 10, 100, 50);
+            },
+            () => foil.Fill(0),
+            () => Scratch(0, 0, 5, 5, 255),
+            () => foil.Fill(255),
+            () => stage.Require("Foil").At(-299.5f, -200.25f),
+            () => Scratch(60, 30, 80, 40),
         ];
-        screen.Draw(Width, Height);
+        screen.Draw(width, height);
         foreach (var change in changes)
         {
             change();
-            Assert.True(screen.Draw(Width, Height));
-            screen.Draw(Width, Height);
-            Assert.False(screen.Draw(Width, Height));
+            Assert.True(screen.Draw(width, height));
+            screen.Draw(width, height);
+            Assert.False(screen.Draw(width, height));
             using var fresh = new CpuScreen();
-            fresh.Draw(Width, Height);
+            fresh.Draw(width, height);
             Assert.True(fresh.Bitmap.GetPixelSpan().SequenceEqual(screen.Bitmap.GetPixelSpan()));
         }
     });
@@ -83,20 +114,25 @@ public class DrawingTests
         holes.Fill(255);
         for (var i = 0; i < 50 * 50; i++)
             holes[i % 50, i / 50] = 0;
+        var (whole, gone) = (new PixelMask(100, 100), new PixelMask(100, 100));
+        whole.Fill(255);
+        gone.Fill(0);
         Node Filled(FillDirection way, float x) =>
             Solid("Bar", 0xFF0000).Sized(100).At(x, 0).With<Image>(image => (image.Fill, image.FillDirection) = (0.25f, way));
         var disc = new Sprite(100, 100, sketch => sketch.Fill(Shape.Oval(sketch.Bounds), Color.White));
         Layer("Stage",
             Solid("Ground", 0x0000FF).Sized(4000),
             Solid("Cover", 0xFF0000).Sized(100).With<Image>(image => image.Stencil = holes),
+            Solid("Whole", 0xFF0000).Sized(100).At(-400, 200).With<Image>(image => image.Stencil = whole),
+            Solid("Gone", 0xFF0000).Sized(100).At(-400, -200).With<Image>(image => image.Stencil = gone),
             Filled(FillDirection.Right, 200),
             Filled(FillDirection.Clockwise, 400),
             Group("Round", Solid("Inside", 0xFF0000).Sized(300)).Sized(100).At(-200, 0).With(new Mask { Stencil = disc })).SetParent(Stage.Root);
         using var screen = new CpuScreen();
         screen.Draw(2000, 750);
 
-        (float X, float Y)[] red = [(-25, 25), (25, -25), (160, 0), (425, 25), (-200, 0)];
-        (float X, float Y)[] blue = [(-25, -25), (190, 0), (375, 25), (425, -25), (-245, 45), (-280, 0)];
+        (float X, float Y)[] red = [(-25, 25), (25, -25), (160, 0), (425, 25), (-200, 0), (-400, 200), (-449, 151)];
+        (float X, float Y)[] blue = [(-25, -25), (190, 0), (375, 25), (425, -25), (-245, 45), (-280, 0), (-400, -200)];
         Assert.All(red, point => Assert.Equal(0xFF0000u, ColorAt(screen, point.X, point.Y)));
         Assert.All(blue, point => Assert.Equal(0x0000FFu, ColorAt(screen, point.X, point.Y)));
         Assert.Equal(0u, ColorAt(screen, 600, 0));

@@ -101,14 +101,37 @@ public sealed class DrawList
     internal bool IsInView(Rect rect) => !clip.IsEmpty && rect.Transformed(Placed.Matrix).Overlaps(clip);
 
     /// <summary>Cuts what the open layer holds to a mask stretched over a rectangle.</summary>
-    internal void Stencil(PixelMask mask, Rect rect) => Add(DrawKind.Custom, FromUnitSquare(rect) * Placed.Matrix,
-        new(0, 0, 1, 1), mask.Snapshot(), SKColors.White, Blend.Stencil);
+    internal void Stencil(PixelMask mask, Rect rect)
+    {
+        var matrix = FromUnitSquare(rect) * Placed.Matrix;
+        var area = new Rect(0, 0, mask.Width, mask.Height);
+        // The mask's rows run upwards and the device's downwards.
+        var upright = Matrix3x2.CreateScale(1f / mask.Width, -1f / mask.Height) * Matrix3x2.CreateTranslation(0, 1) * matrix;
+        // Only a mask of exactly its rectangle's size is copied, lest an edge of what it cuts be left uncut.
+        if (FitsPixels(upright, mask.Width, mask.Height, 0.01f))
+        {
+            var copied = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, mask.Height) * OnWholePixels(area, upright);
+            Add(DrawKind.Custom, copied, area, mask.Snapshot(copied: true), SKColors.White, Blend.Stencil);
+        }
+        else
+        {
+            Add(DrawKind.Custom, matrix, new(0, 0, 1, 1), mask.Snapshot(copied: false), SKColors.White, Blend.Stencil);
+        }
+    }
 
     static Matrix3x2 FromUnitSquare(Rect rect) => new(rect.Width, 0, 0, rect.Height, rect.X, rect.Y);
 
     static Vector2 ScaleOf(in Matrix3x2 m) => new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
 
     static float PowerOfTwoAbove(float value) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(value, 1f / 16)) - 0.01f));
+
+    /// <summary>Whether an image lies upright on the device at its own size in pixels, give or take so many pixels across it.</summary>
+    static bool FitsPixels(in Matrix3x2 matrix, int width, int height, float slack) => matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 }
+        && Math.Abs(matrix.M11 - 1) * width <= slack && Math.Abs(matrix.M22 - 1) * height <= slack;
+
+    /// <summary>Draws an image that fits the pixels at its own size, on the whole pixels nearest to where it lies.</summary>
+    static Matrix3x2 OnWholePixels(Rect area, in Matrix3x2 matrix) =>
+        Matrix3x2.CreateTranslation(Vector2.Round(area.Transformed(matrix).Center - area.Center + new Vector2(0.01f)));
 
     static int Whole(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestRaster);
 
@@ -140,10 +163,9 @@ public sealed class DrawList
         var step = rect.Size / new Vector2(raster.Key.Width, raster.Key.Height);
         var matrix = new Matrix3x2(step.X, 0, 0, -step.Y, rect.X - raster.Margin * step.X, rect.YMax + raster.Margin * step.Y) * node;
         var area = new Rect(0, 0, raster.Width, raster.Height);
-        var fitsPixels = matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 }
-            && Math.Abs(matrix.M11 - 1) * raster.Key.Width <= 0.51f && Math.Abs(matrix.M22 - 1) * raster.Key.Height <= 0.51f;
+        var fitsPixels = FitsPixels(matrix, raster.Key.Width, raster.Key.Height, 0.51f);
         if (fitsPixels)
-            matrix = Matrix3x2.CreateTranslation(Vector2.Round(area.Transformed(matrix).Center - area.Center + new Vector2(0.01f)));
+            matrix = OnWholePixels(area, matrix);
         Add(fitsPixels ? DrawKind.Blit : DrawKind.Sprite, matrix, area, raster, color, blend);
     }
 

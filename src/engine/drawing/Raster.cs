@@ -3,7 +3,14 @@ using SkiaSharp;
 namespace Quoxvale.Engine;
 
 /// <summary>What a raster was made for: the paper's logical size, its size in pixels, and the colours baked in.</summary>
-readonly record struct RasterKey(Vector2 Size, int Width, int Height, SKColor Tint, Shade Shade);
+readonly record struct RasterKey(Vector2 Size, int Width, int Height, SKColor Tint, Shade Shade)
+{
+    // Compared field by field: in the precompiled build the generated comparison allocates, for every sprite of every frame.
+    public bool Equals(RasterKey other) =>
+        Size.Equals(other.Size) && Width == other.Width && Height == other.Height && Tint == other.Tint && Shade == other.Shade;
+
+    public override int GetHashCode() => HashCode.Combine(Size, Width, Height, Tint);
+}
 
 /// <summary>Pixels ready to be copied to the screen: a sprite at one size, with a margin for its bleed.</summary>
 sealed class Raster

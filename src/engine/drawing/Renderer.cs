@@ -102,7 +102,8 @@ public sealed class Renderer : IDisposable
             upcoming = null;
     }
 
-    // Skips the equal tails, then pairs the rest off from the front; a command without an equal partner is damage.
+    // Skips the equal tails, then pairs the rest off from the front; a command without an equal partner is damage, all of it unless
+    // only the pixels of its mask changed.
     void FindDamage(List<DrawCommand> before, List<DrawCommand> after)
     {
         var (oldCount, newCount) = (before.Count, after.Count);
@@ -112,6 +113,12 @@ public sealed class Renderer : IDisposable
         {
             if (i < oldCount && i < newCount && before[i] == after[i])
                 continue;
+            if (i < oldCount && i < newCount && PixelMask.ChangeBetween(before[i], after[i]) is { } change)
+            {
+                if (!change.IsEmpty)
+                    damage.Add(change);
+                continue;
+            }
             if (i < oldCount && !before[i].Bounds.IsEmpty)
                 damage.Add(before[i].Bounds);
             if (i < newCount && !after[i].Bounds.IsEmpty)

@@ -38,21 +38,23 @@ public class Image : Graphic
 
     protected internal override void Draw(DrawList list, Rect rect)
     {
-        if (ShownSprite is not { } sprite || Fill == 0)
+        // A mask that hides all or nothing is left out, which spares a layer.
+        var stencil = Stencil?.Everywhere == byte.MaxValue ? null : Stencil;
+        if (ShownSprite is not { } sprite || Fill == 0 || stencil?.Everywhere == 0)
             return;
         if (KeepAspect)
             rect = rect.Fit(sprite.Size);
         if (Fill < 1)
             ClipToFill(list, rect, sprite.Bleed);
-        if (Stencil is not null)
+        if (stencil is not null)
             list.BeginLayer(rect);
         if (Material is null)
             list.Sprite(sprite, rect, Color, ref memory, Blend);
         else
             Material.Draw(list, sprite, rect, Color, ref memory);
-        if (Stencil is not null)
+        if (stencil is not null)
         {
-            list.Stencil(Stencil, rect);
+            list.Stencil(stencil, rect);
             list.End();
         }
         if (Fill < 1)
