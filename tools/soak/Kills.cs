@@ -29,7 +29,7 @@ sealed class Kills(string executable)
     {
         var exitCode = seeds.Try(begun => begun * KillsOfASeed < count, KillRepeatedly);
         Console.WriteLine($"Passed: {kills} kills, {duringWrites} of them inside a write, {withProgress} after the balances had changed");
-        Console.WriteLine($"Rounds in flight at a kill, paid at the restart: {string.Join(", ", inFlight.Order().Select(game => $"{game.Key} {game.Value}"))}");
+        Console.WriteLine($"Rounds in flight at a kill, paid at the restart: {string.Join(", ", inFlight.OrderBy(game => game.Key).Select(game => $"{game.Key} {game.Value}"))}");
         return exitCode;
     }
 
