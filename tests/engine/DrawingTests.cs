@@ -14,8 +14,11 @@ public class DrawingTests
         return (uint)screen.Bitmap.GetPixel((int)pixel.X, (int)pixel.Y) & 0xFFFFFF;
     }
 
-    [Fact]
-    public void RepaintingOnlyTheChangesGivesTheWholePicture() => Play.Empty(game =>
+    [Theory]
+    [InlineData(Width, Height)]
+    [InlineData(1920, 1080)]
+    [InlineData(1000, 1000)]
+    public void RepaintingOnlyTheChangesGivesTheWholePicture(int width, int height) => Play.Empty(game =>
     {
         var stage = Layer("Stage",
             Backdrops.Behind(Backdrops.Night),
@@ -30,16 +33,17 @@ public class DrawingTests
             () => stage.Require<Button>("Play").Interactable = false,
             () => stage.Require("Window").Hidden(),
             () => stage.Require("Title").Instantiate(stage).At(-300, 0),
+            () => Dialog.Dimmer().SetParent(stage),
         ];
-        screen.Draw(Width, Height);
+        screen.Draw(width, height);
         foreach (var change in changes)
         {
             change();
-            Assert.True(screen.Draw(Width, Height));
-            screen.Draw(Width, Height);
-            Assert.False(screen.Draw(Width, Height));
+            Assert.True(screen.Draw(width, height));
+            screen.Draw(width, height);
+            Assert.False(screen.Draw(width, height));
             using var fresh = new CpuScreen();
-            fresh.Draw(Width, Height);
+            fresh.Draw(width, height);
             Assert.True(fresh.Bitmap.GetPixelSpan().SequenceEqual(screen.Bitmap.GetPixelSpan()));
         }
     });
@@ -99,8 +103,52 @@ public class DrawingTests
         (float X, float Y)[] blue = [(-25, -25), (190, 0), (375, 25), (425, -25), (-245, 45), (-280, 0)];
         Assert.All(red, point => Assert.Equal(0xFF0000u, ColorAt(screen, point.X, point.Y)));
         Assert.All(blue, point => Assert.Equal(0x0000FFu, ColorAt(screen, point.X, point.Y)));
-        Assert.Equal(0u, ColorAt(screen, 600, 0));
     });
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1000, 1000)]
+    public void BesideTheCanvasTheBackdropGoesOnMirroredAndShaded(int width, int height) => Play.Empty(_ =>
+    {
+        // Red along the left edge and green along the top, blue elsewhere; yellow panels at those edges, which do not span the canvas.
+        var backdrop = new Sprite(Width, Height, sketch =>
+        {
+            sketch.Fill(0x0000FF);
+            sketch.Fill(Shape.Box(0, 0, 50, Height), 0xFF0000);
+            sketch.Fill(Shape.Box(0, 0, Width, 50), 0x00FF00);
+        });
+        var stage = Layer("Stage",
+            Backdrops.Behind(backdrop),
+            Solid("Left", 0xFFFF00).Sized(100, 200).At(-517, 0),
+            Solid("Top", 0xFFFF00).Sized(200, 100).At(0, 325)).Instantiate();
+        using var screen = new CpuScreen();
+        screen.Draw(width, height);
+
+        // Points beside the canvas, each with the point of the canvas that it mirrors: the first lies on a panel.
+        var (left, top) = (-Width / 2f, Height / 2f);
+        (Vector2 Beside, Vector2 Inside)[] pairs = width > height
+            ? [(new(left - 10, 0), new(left + 10, 0)), (new(left - 90, -300), new(left + 90, -300)), (new(-left + 10, 300), new(-left - 10, 300))]
+            : [(new(0, top + 10), new(0, top - 10)), (new(0, top + 120), new(0, top - 120)), (new(-300, -top - 10), new(-300, -top + 10))];
+        var backdropThere = width > height ? new uint[] { 0xFF0000, 0x0000FF, 0x0000FF } : [0x00FF00, 0x0000FF, 0x0000FF];
+        Assert.Equal([0xFFFF00, .. backdropThere[1..]], pairs.Select(pair => ColorAt(screen, pair.Inside.X, pair.Inside.Y)));
+        var shaded = pairs.Select(pair => ColorAt(screen, pair.Beside.X, pair.Beside.Y)).ToList();
+        Assert.All(shaded.Zip(backdropThere), pair => AssertShaded(pair.Second, pair.First, 0.5f, 0.9f));
+
+        // A dimmer over the whole canvas dims what is beside it too.
+        Dialog.Dimmer().SetParent(stage);
+        screen.Draw(width, height);
+        Assert.All(pairs.Zip(shaded), pair => AssertShaded(pair.Second, ColorAt(screen, pair.First.Beside.X, pair.First.Beside.Y), 0.1f, 0.5f));
+    });
+
+    /// <summary>The same colour, each channel darkened by a factor between those two; a dark one may take on a little of the shade.</summary>
+    static void AssertShaded(uint color, uint shaded, float least, float most)
+    {
+        for (var shift = 0; shift < 24; shift += 8)
+        {
+            var (channel, darker) = (color >> shift & 255, shaded >> shift & 255);
+            Assert.InRange(darker, channel == 0 ? 0 : channel * least, channel == 0 ? 16 : channel * most);
+        }
+    }
 
     [Fact]
     public void TextShrinksOrWrapsToFitAndAMissingGlyphIsReported() => Play.Empty(game =>

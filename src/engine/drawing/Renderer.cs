@@ -76,6 +76,7 @@ public sealed class Renderer : IDisposable
         current.Placed = canvas;
         DebugOverlay.Draw(current);
         current.End();
+        Surround.Record(current.Commands, canvas.Rect.Transformed(canvas.Matrix), Viewport.Device);
         RecordUpcoming();
         RasterCache.PaintNew();
         damage.Clear();
