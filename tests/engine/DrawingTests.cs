@@ -132,7 +132,7 @@ public class DrawingTests
         var backdropThere = width > height ? new uint[] { 0xFF0000, 0x0000FF, 0x0000FF } : [0x00FF00, 0x0000FF, 0x0000FF];
         Assert.Equal([0xFFFF00, .. backdropThere[1..]], pairs.Select(pair => ColorAt(screen, pair.Inside.X, pair.Inside.Y)));
         var shaded = pairs.Select(pair => ColorAt(screen, pair.Beside.X, pair.Beside.Y)).ToList();
-        Assert.All(shaded.Zip(backdropThere), pair => AssertShaded(pair.Second, pair.First, 0.5f, 0.9f));
+        Assert.All(shaded.Zip(backdropThere), pair => AssertShaded(pair.Second, pair.First, 0.1f, 0.9f));
 
         // A dimmer over the whole canvas dims what is beside it too.
         Dialog.Dimmer().SetParent(stage);

@@ -4,30 +4,45 @@ using SkiaSharp;
 namespace Quoxvale.Engine;
 
 /// <summary>
-/// What a window of another shape than the canvas shows beside it: the screen's backdrop, carried on. Whatever is drawn across the
-/// whole canvas up to one of its edges (a backdrop, a dialog's dimmer, the cloud) goes on past that edge, mirrored where it ends, and
-/// is shaded a little there, so that the canvas still stands out.
+/// What a window of another shape than the canvas shows beside it: the screen's backdrop, carried on. Whatever covers most of the
+/// canvas up to one of its edges (a backdrop, a dialog's dimmer, the cloud) goes on past that edge, mirrored where it ends, and darkens
+/// with the distance from the canvas, which so still stands out.
 /// </summary>
 static class Surround
 {
     /// <summary>How far short of the canvas's edge a picture may stop and still count as reaching it, in device pixels.</summary>
     const float Slack = 1;
 
-    static readonly SKColor Shadow = new(0, 0, 0, 96);
+    /// <summary>The share of the canvas that a picture must cover to be carried on.</summary>
+    const float MostOf = 0.5f;
+
+    /// <summary>The shade at the canvas's edge and at the distance, as a share of the canvas's height, where it is darkest.</summary>
+    internal const float NearShade = 0.25f, FarShade = 0.85f, DarkestAt = 0.3f;
+
+    /// <summary>How far the copies are blurred, as a share of the canvas's height: enough that mirrored pictures read as light.</summary>
+    const float Haziness = 0.035f;
 
     static readonly Vector2[] Sides = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
 
     static readonly Stack<bool> Opened = new();
 
+    /// <summary>The last shade of each side: kept, so that an unchanged bar is recorded the same.</summary>
+    static readonly BarShade?[] Shades = new BarShade?[4];
+
     /// <summary>Adds, after the canvas's own commands, what fills each part of the device outside the canvas.</summary>
     public static void Record(List<DrawCommand> commands, Rect canvas, Rect device)
     {
         var count = commands.Count;
-        foreach (var side in Sides)
+        foreach (var (index, side) in Sides.Index())
         {
             var bar = Beside(canvas, device, side);
             if (bar.Width < 0.01f || bar.Height < 0.01f)
                 continue;
+            var reach = canvas.Height * DarkestAt * side;
+            if (Shades[index] is not { } shade || shade.Bar != bar || shade.Reach != reach)
+                Shades[index] = shade = new(bar, side.X < 0 || side.Y < 0 ? bar.Max : bar.Min, reach, canvas.Height * Haziness);
+            var haze = commands.Count;
+            commands.Add(new(DrawKind.Haze, Matrix3x2.Identity, bar, bar) { Source = shade });
             Opened.Clear();
             var shut = 0;
             foreach (ref readonly var command in CollectionsMarshal.AsSpan(commands)[..count])
@@ -39,18 +54,23 @@ static class Surround
                             shut--;
                         break;
                     case DrawKind.Clip or DrawKind.ClipWedge or DrawKind.Layer:
-                        // A square clip that lets the whole canvas through on that side lets the bar through too; anything else hides it.
-                        var opens = command is { Kind: DrawKind.Clip, Amount.X: 0 } && Reaches(AreaOf(command), canvas, side);
+                        // A square clip around the whole canvas lets the bar through too; anything else hides it.
+                        var opens = command is { Kind: DrawKind.Clip, Amount.X: 0 } && Covers(AreaOf(command), canvas);
                         Opened.Push(!opens);
                         shut += opens ? 0 : 1;
                         break;
                     case DrawKind.Blit or DrawKind.Sprite or DrawKind.Solid when shut == 0 && command is { Blend: Blend.Normal, Color.Alpha: > 0 }:
-                        if (Reaches(AreaOf(command), canvas, side))
-                            commands.Add(new(DrawKind.Beyond, command.Matrix, command.Rect, bar) { Source = command.Source, Color = command.Color, Amount = side });
+                        var area = AreaOf(command);
+                        if (Reaches(area, canvas, side) && Within(bar, area, side) is { IsEmpty: false } part)
+                            commands.Add(new(DrawKind.Beyond, command.Matrix, command.Rect, part) { Source = command.Source, Color = command.Color, Amount = side });
                         break;
                 }
             }
-            commands.Add(new(DrawKind.Solid, Matrix3x2.Identity, bar, bar) { Color = Shadow });
+            if (commands.Count == haze + 1)
+                commands.RemoveAt(haze);
+            else
+                commands.Add(new(DrawKind.End, default, default, default));
+            commands.Add(new(DrawKind.Custom, Matrix3x2.Identity, bar, bar) { Source = shade });
         }
     }
 
@@ -126,10 +146,30 @@ static class Surround
         _ => Rect.Between(new(device.X, canvas.YMax), device.Max),
     };
 
-    /// <summary>Whether an area covers the canvas across and reaches its edge on that side.</summary>
-    static bool Reaches(Rect area, Rect canvas, Vector2 side) => side.X != 0
-        ? area.Y <= canvas.Y + Slack && area.YMax >= canvas.YMax - Slack && (side.X < 0 ? area.X <= canvas.X + Slack : area.XMax >= canvas.XMax - Slack)
-        : area.X <= canvas.X + Slack && area.XMax >= canvas.XMax - Slack && (side.Y < 0 ? area.Y <= canvas.Y + Slack : area.YMax >= canvas.YMax - Slack);
+    /// <summary>
+    /// Whether an area goes on past the canvas on that side: it reaches that edge and covers most of the canvas, as a backdrop, a
+    /// dimmer or the cloud do. A band along the edge, such as a bar of buttons, does not.
+    /// </summary>
+    static bool Reaches(Rect area, Rect canvas, Vector2 side)
+    {
+        var touches = (side.X, side.Y) switch
+        {
+            ( < 0, _) => area.X <= canvas.X + Slack,
+            ( > 0, _) => area.XMax >= canvas.XMax - Slack,
+            (_, < 0) => area.Y <= canvas.Y + Slack,
+            _ => area.YMax >= canvas.YMax - Slack,
+        };
+        var shown = area.Intersect(canvas);
+        return touches && !shown.IsEmpty && shown.Width * shown.Height >= MostOf * canvas.Width * canvas.Height;
+    }
+
+    static bool Covers(Rect area, Rect canvas) =>
+        area.X <= canvas.X + Slack && area.XMax >= canvas.XMax - Slack && area.Y <= canvas.Y + Slack && area.YMax >= canvas.YMax - Slack;
+
+    /// <summary>The part of a bar that an area carried on past the canvas falls in: its own stretch along the edge.</summary>
+    static Rect Within(Rect bar, Rect area, Vector2 side) => side.X != 0
+        ? bar.Intersect(new(bar.X, area.Y, bar.Width, area.Height))
+        : bar.Intersect(new(area.X, bar.Y, area.Width, bar.Height));
 
     /// <summary>The device pixels that a command covers, before clipping; a picture without its clear margin. Turned ones count as none.</summary>
     static Rect AreaOf(in DrawCommand command)
@@ -138,5 +178,24 @@ static class Surround
             return default;
         var rect = command.Source is Raster raster ? new Rect(raster.Margin, raster.Margin, raster.Key.Width, raster.Key.Height) : command.Rect;
         return rect.Transformed(command.Matrix);
+    }
+}
+
+/// <summary>How a bar is blurred, and then darkened from the canvas's edge outwards.</summary>
+sealed class BarShade(Rect bar, Vector2 start, Vector2 reach, float blur) : ICustomDrawing
+{
+    public Rect Bar => bar;
+    public Vector2 Reach => reach;
+
+    /// <summary>For the layer that the copies are drawn on. Beyond the bar the blur takes the bar's edge, so the edges do not fade.</summary>
+    public SKPaint Haze { get; } = new() { ImageFilter = SKImageFilter.CreateBlur(blur, blur, SKShaderTileMode.Clamp, null, bar.ToSkia()) };
+
+    public void Draw(SKCanvas canvas, SKPaint paint)
+    {
+        SKColor[] colors = [SKColors.Black.WithAlpha((byte)(255 * Surround.NearShade)), SKColors.Black.WithAlpha((byte)(255 * Surround.FarShade))];
+        using var shader = SKShader.CreateLinearGradient(start.ToSkia(), (start + reach).ToSkia(), colors, SKShaderTileMode.Clamp);
+        paint.Shader = shader;
+        canvas.DrawRect(bar.ToSkia(), paint);
+        paint.Shader = null;
     }
 }
