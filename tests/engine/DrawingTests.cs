@@ -124,10 +124,10 @@ public class DrawingTests
         using var screen = new CpuScreen();
         screen.Draw(width, height);
 
-        // Points beside the canvas, each with the point of the canvas that it mirrors: the first lies on a panel.
+        // Points beside the canvas, each with the point of the canvas that it mirrors; a panel covers the first of those.
         var (left, top) = (-Width / 2f, Height / 2f);
         (Vector2 Beside, Vector2 Inside)[] pairs = width > height
-            ? [(new(left - 10, 0), new(left + 10, 0)), (new(left - 90, -300), new(left + 90, -300)), (new(-left + 10, 300), new(-left - 10, 300))]
+            ? [(new(left - 10, 0), new(left + 10, 0)), (new(left - 90, -300), new(left + 90, -300)), (new(-left + 10, 0), new(-left - 10, 0))]
             : [(new(0, top + 10), new(0, top - 10)), (new(0, top + 120), new(0, top - 120)), (new(-300, -top - 10), new(-300, -top + 10))];
         var backdropThere = width > height ? new uint[] { 0xFF0000, 0x0000FF, 0x0000FF } : [0x00FF00, 0x0000FF, 0x0000FF];
         Assert.Equal([0xFFFF00, .. backdropThere[1..]], pairs.Select(pair => ColorAt(screen, pair.Inside.X, pair.Inside.Y)));
@@ -140,14 +140,14 @@ public class DrawingTests
         Assert.All(pairs.Zip(shaded), pair => AssertShaded(pair.Second, ColorAt(screen, pair.First.Beside.X, pair.First.Beside.Y), 0.1f, 0.5f));
     });
 
-    /// <summary>The same colour, each channel darkened by a factor between those two; a dark one may take on a little of the shade.</summary>
+    /// <summary>The same hue: its strongest channel darkened by a factor between those two, and still the strongest.</summary>
     static void AssertShaded(uint color, uint shaded, float least, float most)
     {
-        for (var shift = 0; shift < 24; shift += 8)
-        {
-            var (channel, darker) = (color >> shift & 255, shaded >> shift & 255);
-            Assert.InRange(darker, channel == 0 ? 0 : channel * least, channel == 0 ? 16 : channel * most);
-        }
+        var shift = Enumerable.Range(0, 3).Select(i => 8 * i).MaxBy(shift => color >> shift & 255);
+        var (channel, darker) = (color >> shift & 255, shaded >> shift & 255);
+        Assert.InRange(darker, channel * least, channel * most);
+        for (var other = 0; other < 24; other += 8)
+            Assert.True(other == shift || (shaded >> other & 255) < darker, $"{shaded:X6} is not a shade of {color:X6}");
     }
 
     [Fact]

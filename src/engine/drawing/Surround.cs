@@ -17,7 +17,7 @@ static class Surround
     const float MostOf = 0.5f;
 
     /// <summary>The shade at the canvas's edge and at the distance, as a share of the canvas's height, where it is darkest.</summary>
-    internal const float NearShade = 0.25f, FarShade = 0.85f, DarkestAt = 0.3f;
+    internal const float NearShade = 0.25f, FarShade = 0.6f, DarkestAt = 0.5f;
 
     /// <summary>How far the copies are blurred, as a share of the canvas's height: enough that mirrored pictures read as light.</summary>
     const float Haziness = 0.035f;
@@ -33,8 +33,9 @@ static class Surround
     public static void Record(List<DrawCommand> commands, Rect canvas, Rect device)
     {
         var count = commands.Count;
-        foreach (var (index, side) in Sides.Index())
+        for (var index = 0; index < Sides.Length; index++)
         {
+            var side = Sides[index];
             var bar = Beside(canvas, device, side);
             if (bar.Width < 0.01f || bar.Height < 0.01f)
                 continue;
