@@ -15,11 +15,8 @@ public enum Blend
     Atop,
 }
 
-/// <summary>
-/// Beyond is a picture carried on past the canvas into the window beside it, on a layer that Haze blurs. From Clip on, kinds open a
-/// group that End closes.
-/// </summary>
-enum DrawKind { Blit, Sprite, Solid, Custom, Beyond, Clip, ClipWedge, Layer, Haze, End }
+/// <summary>Beyond is a picture carried on past the canvas into the window beside it; from Clip on, kinds open a group that End closes.</summary>
+enum DrawKind { Blit, Sprite, Solid, Custom, Beyond, Clip, ClipWedge, Layer, End }
 
 /// <summary>Something drawn by its own code. It never changes, so the same object means the same picture.</summary>
 interface ICustomDrawing

@@ -76,9 +76,10 @@ public sealed class Renderer : IDisposable
         current.Placed = canvas;
         DebugOverlay.Draw(current);
         current.End();
-        Surround.Record(current.Commands, canvas.Rect.Transformed(canvas.Matrix), Viewport.Device);
         RecordUpcoming();
         RasterCache.PaintNew();
+        // After the painting, which the blurred copies beside the canvas are made from.
+        Surround.Record(current.Commands, canvas.Rect.Transformed(canvas.Matrix), Viewport.Device);
         damage.Clear();
         if (resized)
             damage.Add(Viewport.Device);

@@ -96,9 +96,6 @@ sealed class Replayer : IDisposable
                 using (var wedge = Shape.Wedge(center.X, center.Y, command.Rect.Size.Length(), command.Amount.X, command.Amount.Y).Outline)
                     canvas.ClipPath(wedge, antialias: true);
                 break;
-            case DrawKind.Haze:
-                canvas.SaveLayer(rect, ((BarShade)command.Source!).Haze);
-                break;
             case DrawKind.Layer:
                 canvas.SaveLayer(rect, null);
                 canvas.ClipRect(rect);

@@ -19,7 +19,7 @@ static class Surround
     /// <summary>The shade at the canvas's edge and at the distance, as a share of the canvas's height, where it is darkest.</summary>
     internal const float NearShade = 0.25f, FarShade = 0.6f, DarkestAt = 0.5f;
 
-    /// <summary>How far the copies are blurred, as a share of the canvas's height: enough that mirrored pictures read as light.</summary>
+    /// <summary>How far the copies are blurred, as a share of a picture's height: enough that mirrored pictures read as light.</summary>
     const float Haziness = 0.035f;
 
     static readonly Vector2[] Sides = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
@@ -39,11 +39,6 @@ static class Surround
             var bar = Beside(canvas, device, side);
             if (bar.Width < 0.01f || bar.Height < 0.01f)
                 continue;
-            var reach = canvas.Height * DarkestAt * side;
-            if (Shades[index] is not { } shade || shade.Bar != bar || shade.Reach != reach)
-                Shades[index] = shade = new(bar, side.X < 0 || side.Y < 0 ? bar.Max : bar.Min, reach, canvas.Height * Haziness);
-            var haze = commands.Count;
-            commands.Add(new(DrawKind.Haze, Matrix3x2.Identity, bar, bar) { Source = shade });
             Opened.Clear();
             var shut = 0;
             foreach (ref readonly var command in CollectionsMarshal.AsSpan(commands)[..count])
@@ -62,20 +57,21 @@ static class Surround
                         break;
                     case DrawKind.Blit or DrawKind.Sprite or DrawKind.Solid when shut == 0 && command is { Blend: Blend.Normal, Color.Alpha: > 0 }:
                         var area = AreaOf(command);
-                        if (Reaches(area, canvas, side) && Within(bar, area, side) is { IsEmpty: false } part)
-                            commands.Add(new(DrawKind.Beyond, command.Matrix, command.Rect, part) { Source = command.Source, Color = command.Color, Amount = side });
+                        if (!Reaches(area, canvas, side) || Within(bar, area, side) is not { IsEmpty: false } part)
+                            break;
+                        (command.Source as Raster)?.MakeHaze(Haziness);
+                        commands.Add(new(DrawKind.Beyond, command.Matrix, command.Rect, part) { Source = command.Source, Color = command.Color, Amount = side });
                         break;
                 }
             }
-            if (commands.Count == haze + 1)
-                commands.RemoveAt(haze);
-            else
-                commands.Add(new(DrawKind.End, default, default, default));
+            var reach = canvas.Height * DarkestAt * side;
+            if (Shades[index] is not { } shade || shade.Bar != bar || shade.Reach != reach)
+                Shades[index] = shade = new(bar, side.X < 0 || side.Y < 0 ? bar.Max : bar.Min, reach);
             commands.Add(new(DrawKind.Custom, Matrix3x2.Identity, bar, bar) { Source = shade });
         }
     }
 
-    /// <summary>Draws a command recorded by <see cref="Record"/>, inside its bar, with its picture repeated in mirror images.</summary>
+    /// <summary>Draws a command recorded by <see cref="Record"/>, inside its bar, with its picture blurred and repeated in mirror images.</summary>
     public static void Draw(SKCanvas canvas, in DrawCommand command, SKPaint paint)
     {
         canvas.Save();
@@ -88,12 +84,13 @@ static class Surround
             canvas.Restore();
             return;
         }
+        if (raster.Haze is not { } haze)
+        {
+            canvas.Restore();
+            return;
+        }
         var inner = new Rect(raster.Margin, raster.Margin, raster.Key.Width, raster.Key.Height);
         var area = inner.Transformed(command.Matrix);
-        var m = command.Matrix;
-        // A copy pixel for pixel stays exact when mirrored, so it needs no smoothing.
-        var exact = m is { M11: 1, M12: 0, M21: 0, M22: 1 } && Math.Abs(m.M31 - MathF.Round(m.M31)) < 1e-3f && Math.Abs(m.M32 - MathF.Round(m.M32)) < 1e-3f;
-        var sampling = exact ? SKSamplingOptions.Default : SkiaConversions.Smooth;
         using var tint = SkiaConversions.Recolor(command.Color.WithAlpha(255), Shade.None);
         paint.Color = command.Color;
         paint.IsAntialias = false;
@@ -116,11 +113,11 @@ static class Surround
             (false, false) => command.Bounds.Y,
             (false, true) => command.Bounds.YMax,
         };
-        var source = inner.ToSkia();
+        var (source, target) = (SKRect.Create(haze.Width, haze.Height), inner.ToSkia());
         for (var copy = 0; ; copy++)
         {
             canvas.SetMatrix((command.Matrix * Copy(copy, edge, sign * length, horizontal)).ToSkia());
-            canvas.DrawImage(raster.Image, source, source, sampling, paint);
+            canvas.DrawImage(haze, source, target, SkiaConversions.Smooth, paint);
             if (sign * (edge + sign * copy * length - far) >= 0 || length < 1)
                 break;
         }
@@ -138,13 +135,16 @@ static class Surround
         return mirrored ? new(1, 0, 0, -1, 0, 2 * edge + shift) : Matrix3x2.CreateTranslation(0, shift);
     }
 
-    /// <summary>The part of the device on that side of the canvas.</summary>
+    /// <summary>
+    /// The part of the device on that side of the canvas, with the pixels that the canvas only partly covers: a picture fitted to the
+    /// canvas may leave those clear.
+    /// </summary>
     static Rect Beside(Rect canvas, Rect device, Vector2 side) => (side.X, side.Y) switch
     {
-        ( < 0, _) => Rect.Between(device.Min, new(canvas.X, device.YMax)),
-        ( > 0, _) => Rect.Between(new(canvas.XMax, device.Y), device.Max),
-        (_, < 0) => Rect.Between(device.Min, new(device.XMax, canvas.Y)),
-        _ => Rect.Between(new(device.X, canvas.YMax), device.Max),
+        ( < 0, _) => Rect.Between(device.Min, new(MathF.Ceiling(canvas.X), device.YMax)),
+        ( > 0, _) => Rect.Between(new(MathF.Floor(canvas.XMax), device.Y), device.Max),
+        (_, < 0) => Rect.Between(device.Min, new(device.XMax, MathF.Ceiling(canvas.Y))),
+        _ => Rect.Between(new(device.X, MathF.Floor(canvas.YMax)), device.Max),
     };
 
     /// <summary>
@@ -182,19 +182,18 @@ static class Surround
     }
 }
 
-/// <summary>How a bar is blurred, and then darkened from the canvas's edge outwards.</summary>
-sealed class BarShade(Rect bar, Vector2 start, Vector2 reach, float blur) : ICustomDrawing
+/// <summary>Darkens a bar from the canvas's edge outwards.</summary>
+sealed class BarShade(Rect bar, Vector2 start, Vector2 reach) : ICustomDrawing
 {
+    readonly SKShader shader = SKShader.CreateLinearGradient(start.ToSkia(), (start + reach).ToSkia(),
+        [SKColors.Black.WithAlpha((byte)(255 * Surround.NearShade)), SKColors.Black.WithAlpha((byte)(255 * Surround.FarShade))],
+        SKShaderTileMode.Clamp);
+
     public Rect Bar => bar;
     public Vector2 Reach => reach;
 
-    /// <summary>For the layer that the copies are drawn on. Beyond the bar the blur takes the bar's edge, so the edges do not fade.</summary>
-    public SKPaint Haze { get; } = new() { ImageFilter = SKImageFilter.CreateBlur(blur, blur, SKShaderTileMode.Clamp, null, bar.ToSkia()) };
-
     public void Draw(SKCanvas canvas, SKPaint paint)
     {
-        SKColor[] colors = [SKColors.Black.WithAlpha((byte)(255 * Surround.NearShade)), SKColors.Black.WithAlpha((byte)(255 * Surround.FarShade))];
-        using var shader = SKShader.CreateLinearGradient(start.ToSkia(), (start + reach).ToSkia(), colors, SKShaderTileMode.Clamp);
         paint.Shader = shader;
         canvas.DrawRect(bar.ToSkia(), paint);
         paint.Shader = null;
