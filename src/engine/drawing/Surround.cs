@@ -77,15 +77,12 @@ static class Surround
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(command.Bounds.ToSkia());
-        if (command.Source is not Raster raster)
+        if (command.Source is not Raster { Haze: { } haze } raster)
         {
+            // A solid, such as a dimmer, goes on as it is.
             paint.Color = command.Color;
-            canvas.DrawRect(command.Bounds.ToSkia(), paint);
-            canvas.Restore();
-            return;
-        }
-        if (raster.Haze is not { } haze)
-        {
+            if (command.Source is null)
+                canvas.DrawRect(command.Bounds.ToSkia(), paint);
             canvas.Restore();
             return;
         }
