@@ -138,11 +138,16 @@ static class Surround
     /// </summary>
     static Rect Beside(Rect canvas, Rect device, Vector2 side) => (side.X, side.Y) switch
     {
-        ( < 0, _) => Rect.Between(device.Min, new(MathF.Ceiling(canvas.X), device.YMax)),
-        ( > 0, _) => Rect.Between(new(MathF.Floor(canvas.XMax), device.Y), device.Max),
-        (_, < 0) => Rect.Between(device.Min, new(device.XMax, MathF.Ceiling(canvas.Y))),
-        _ => Rect.Between(new(device.X, MathF.Floor(canvas.YMax)), device.Max),
+        ( < 0, _) => Rect.Between(device.Min, new(Up(canvas.X), device.YMax)),
+        ( > 0, _) => Rect.Between(new(Down(canvas.XMax), device.Y), device.Max),
+        (_, < 0) => Rect.Between(device.Min, new(device.XMax, Up(canvas.Y))),
+        _ => Rect.Between(new(device.X, Down(canvas.YMax)), device.Max),
     };
+
+    // A window of the canvas's own shape may place it a rounding error off the pixels.
+    static float Up(float pixels) => MathF.Ceiling(pixels - 0.01f);
+
+    static float Down(float pixels) => MathF.Floor(pixels + 0.01f);
 
     /// <summary>
     /// Whether an area goes on past the canvas on that side: it reaches that edge and covers most of the canvas, as a backdrop, a
