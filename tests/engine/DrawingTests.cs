@@ -14,10 +14,12 @@ public class DrawingTests
         return (uint)screen.Bitmap.GetPixel((int)pixel.X, (int)pixel.Y) & 0xFFFFFF;
     }
 
-    // The wider window stretches the foil's mask over more pixels than it has.
+    // The larger windows stretch the foil's mask over more pixels than it has, and the others add sides to the canvas.
     [Theory]
     [InlineData(Width, Height)]
     [InlineData(1701, 1125)]
+    [InlineData(1920, 1080)]
+    [InlineData(1000, 1000)]
     public void RepaintingOnlyTheChangesGivesTheWholePicture(int width, int height) => Play.Empty(game =>
     {
         var foil = new PixelMask(120, 80);
@@ -61,6 +63,7 @@ public class DrawingTests
             () => foil.Fill(255),
             () => stage.Require("Foil").At(-299.5f, -200.25f),
             () => Scratch(60, 30, 80, 40),
+            () => Dialog.Dimmer().SetParent(stage),
         ];
         screen.Draw(width, height);
         foreach (var change in changes)
@@ -135,8 +138,52 @@ public class DrawingTests
         (float X, float Y)[] blue = [(-25, -25), (190, 0), (375, 25), (425, -25), (-245, 45), (-280, 0), (-400, -200)];
         Assert.All(red, point => Assert.Equal(0xFF0000u, ColorAt(screen, point.X, point.Y)));
         Assert.All(blue, point => Assert.Equal(0x0000FFu, ColorAt(screen, point.X, point.Y)));
-        Assert.Equal(0u, ColorAt(screen, 600, 0));
     });
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1000, 1000)]
+    public void BesideTheCanvasTheBackdropGoesOnMirroredAndShaded(int width, int height) => Play.Empty(_ =>
+    {
+        // Red along the left edge and green along the top, blue elsewhere; yellow panels at those edges, which do not span the canvas.
+        var backdrop = new Sprite(Width, Height, sketch =>
+        {
+            sketch.Fill(0x0000FF);
+            sketch.Fill(Shape.Box(0, 0, 50, Height), 0xFF0000);
+            sketch.Fill(Shape.Box(0, 0, Width, 50), 0x00FF00);
+        });
+        var stage = Layer("Stage",
+            Backdrops.Behind(backdrop),
+            Solid("Left", 0xFFFF00).Sized(100, 200).At(-517, 0),
+            Solid("Top", 0xFFFF00).Sized(200, 100).At(0, 325)).Instantiate();
+        using var screen = new CpuScreen();
+        screen.Draw(width, height);
+
+        // Points beside the canvas, each with the point of the canvas that it mirrors; a panel covers the first of those.
+        var (left, top) = (-Width / 2f, Height / 2f);
+        (Vector2 Beside, Vector2 Inside)[] pairs = width > height
+            ? [(new(left - 10, 0), new(left + 10, 0)), (new(left - 90, -300), new(left + 90, -300)), (new(-left + 10, 0), new(-left - 10, 0))]
+            : [(new(0, top + 10), new(0, top - 10)), (new(0, top + 120), new(0, top - 120)), (new(-300, -top - 10), new(-300, -top + 10))];
+        var backdropThere = width > height ? new uint[] { 0xFF0000, 0x0000FF, 0x0000FF } : [0x00FF00, 0x0000FF, 0x0000FF];
+        Assert.Equal([0xFFFF00, .. backdropThere[1..]], pairs.Select(pair => ColorAt(screen, pair.Inside.X, pair.Inside.Y)));
+        var shaded = pairs.Select(pair => ColorAt(screen, pair.Beside.X, pair.Beside.Y)).ToList();
+        Assert.All(shaded.Zip(backdropThere), pair => AssertShaded(pair.Second, pair.First, 0.1f, 0.9f));
+
+        // A dimmer over the whole canvas dims what is beside it too.
+        Dialog.Dimmer().SetParent(stage);
+        screen.Draw(width, height);
+        Assert.All(pairs.Zip(shaded), pair => AssertShaded(pair.Second, ColorAt(screen, pair.First.Beside.X, pair.First.Beside.Y), 0.1f, 0.5f));
+    });
+
+    /// <summary>The same hue: its strongest channel darkened by a factor between those two, and still the strongest.</summary>
+    static void AssertShaded(uint color, uint shaded, float least, float most)
+    {
+        var shift = Enumerable.Range(0, 3).Select(i => 8 * i).MaxBy(shift => color >> shift & 255);
+        var (channel, darker) = (color >> shift & 255, shaded >> shift & 255);
+        Assert.InRange(darker, channel * least, channel * most);
+        for (var other = 0; other < 24; other += 8)
+            Assert.True(other == shift || (shaded >> other & 255) < darker, $"{shaded:X6} is not a shade of {color:X6}");
+    }
 
     [Fact]
     public void TextShrinksOrWrapsToFitAndAMissingGlyphIsReported() => Play.Empty(game =>

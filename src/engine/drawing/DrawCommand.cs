@@ -15,7 +15,8 @@ public enum Blend
     Atop,
 }
 
-enum DrawKind { Blit, Sprite, Solid, Custom, Clip, ClipWedge, Layer, End }
+/// <summary>Beyond is a picture carried on past the canvas into the window beside it; from Clip on, kinds open a group that End closes.</summary>
+enum DrawKind { Blit, Sprite, Solid, Custom, Beyond, Clip, ClipWedge, Layer, End }
 
 /// <summary>Something drawn by its own code. It never changes, so the same object means the same picture.</summary>
 interface ICustomDrawing

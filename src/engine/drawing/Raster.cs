@@ -74,10 +74,35 @@ sealed class Raster
         (pixels, commands) = (null, null);
     }
 
+    /// <summary>The picture blurred, at a fraction of its size, once <see cref="MakeHaze"/> has made it.</summary>
+    public SKImage? Haze { get; private set; }
+
+    /// <summary>
+    /// Makes <see cref="Haze"/>, blurred by a share of the picture's height, unless it is there. It is small, so drawing it
+    /// stretched costs little, and it is made once.
+    /// </summary>
+    public void MakeHaze(float blur)
+    {
+        const int Shrink = 8;
+        if (Haze is not null || Image is null)
+            return;
+        var info = SkiaConversions.PixelsOf(Math.Max(1, Key.Width / Shrink), Math.Max(1, Key.Height / Shrink));
+        using var small = SKSurface.Create(info);
+        small.Canvas.DrawImage(Image, SKRect.Create(Margin, Margin, Key.Width, Key.Height), SKRect.Create(info.Width, info.Height),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        using var sharp = small.Snapshot();
+        using var blurred = SKSurface.Create(info);
+        var sigma = blur * Key.Height / Shrink;
+        using var paint = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null) };
+        blurred.Canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, paint);
+        Haze = blurred.Snapshot();
+    }
+
     public void Release()
     {
         Sprite.Rasters.Remove(this);
         Image?.Dispose();
-        (Image, IsReleased) = (null, true);
+        Haze?.Dispose();
+        (Image, Haze, IsReleased) = (null, null, true);
     }
 }

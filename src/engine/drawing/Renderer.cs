@@ -78,6 +78,8 @@ public sealed class Renderer : IDisposable
         current.End();
         RecordUpcoming();
         RasterCache.PaintNew();
+        // After the painting, which the blurred copies beside the canvas are made from.
+        Surround.Record(current.Commands, canvas.Rect.Transformed(canvas.Matrix), Viewport.Device);
         damage.Clear();
         if (resized)
             damage.Add(Viewport.Device);

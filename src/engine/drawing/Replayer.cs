@@ -73,6 +73,9 @@ sealed class Replayer : IDisposable
             case DrawKind.Solid:
                 canvas.DrawRect(rect, paint);
                 break;
+            case DrawKind.Beyond:
+                Surround.Draw(canvas, command, paint);
+                break;
             case DrawKind.Custom:
                 ((ICustomDrawing)command.Source!).Draw(canvas, paint);
                 paint.Reset();
