@@ -48,7 +48,7 @@ public sealed class PixelMask(int width, int height) : IDisposable
 
     public void Dispose()
     {
-        snapshot?.Image?.Dispose();
+        snapshot?.Dispose();
         changed = PixelArea.Of(width, height);
     }
 
@@ -88,7 +88,7 @@ public sealed class PixelMask(int width, int height) : IDisposable
     {
         if (snapshot is null || !changed.IsEmpty)
         {
-            snapshot?.Image?.Dispose();
+            snapshot?.Dispose();
             var image = SKImage.FromPixelCopy(SkiaConversions.PixelsOf(width, height), MemoryMarshal.AsBytes(pixels.AsSpan()));
             snapshot = new(this, ++serial, changed.ToRect(), image);
             changed = default;
@@ -101,7 +101,7 @@ public sealed class PixelMask(int width, int height) : IDisposable
     /// <param name="changed">The pixels that differ from the snapshot before.</param>
     sealed class Pixels(PixelMask mask, int serial, Rect changed, SKImage? image)
     {
-        (Sprite Sprite, Raster Painted, Sprite Cut)? cutting;
+        (Sprite Sprite, Raster Painted, Sprite Cut, SKImage? Masked)? cutting;
 
         public PixelMask Mask => mask;
         public int Serial => serial;
@@ -110,6 +110,12 @@ public sealed class PixelMask(int width, int height) : IDisposable
 
         /// <summary>The recording in which these pixels were taken.</summary>
         public int Generation { get; } = RasterCache.Generation;
+
+        public void Dispose()
+        {
+            image?.Dispose();
+            cutting?.Masked?.Dispose();
+        }
 
         public Drawing Copied => field ??= new(this, true);
         public Drawing Stretched => field ??= new(this, false);
@@ -129,7 +135,8 @@ public sealed class PixelMask(int width, int height) : IDisposable
                 Name = sprite.Name,
                 Resizable = sprite.Resizable,
             };
-            cutting = (sprite, painted, cut);
+            cutting?.Masked?.Dispose();
+            cutting = (sprite, painted, cut, masked);
             return cut;
         }
 
@@ -171,16 +178,19 @@ public sealed class PixelMask(int width, int height) : IDisposable
                 return null;
             var from = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
             var stride = source.RowBytes / sizeof(uint);
-            var cut = new uint[width * height];
+            // Written straight into the image's own memory, which spares the collector a large array for every cover.
+            using var bitmap = new SKBitmap(SkiaConversions.PixelsOf(width, height));
+            var cut = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
             for (var y = 0; y < height; y++)
             {
                 var row = from.Slice((y + margin) * stride + margin, width);
                 var opacities = mask.pixels.AsSpan((height - 1 - y) * width, width);
-                var to = cut.AsSpan(y * width, width);
+                var to = cut.Slice(y * bitmap.RowBytes / sizeof(uint), width);
                 for (var x = 0; x < width; x++)
                     to[x] = Times(row[x], opacities[x] & byte.MaxValue);
             }
-            return SKImage.FromPixelCopy(SkiaConversions.PixelsOf(width, height), MemoryMarshal.AsBytes(cut.AsSpan()));
+            bitmap.SetImmutable();
+            return SKImage.FromBitmap(bitmap);
         }
 
         /// <summary>A premultiplied pixel, every channel scaled by an opacity and rounded to the nearest.</summary>
