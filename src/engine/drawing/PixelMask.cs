@@ -127,8 +127,12 @@ public sealed class PixelMask(int width, int height) : IDisposable
                 RasterCache.Keep(known.Painted);
                 return known.Cut;
             }
-            if (painted is not { IsReleased: false, Image: not null } || painted.Sprite != sprite)
+            // A tint or shade baked in would be baked again into the cut.
+            if (painted is not { IsReleased: false, Image: not null, Key.Shade: Shade.None } || painted.Key.Tint != SKColors.White
+                || painted.Sprite != sprite)
+            {
                 return null;
+            }
             var masked = Masked(painted);
             var cut = new Sprite(sprite.Size.X, sprite.Size.Y, sketch => Cut(sketch, painted, masked))
             {
