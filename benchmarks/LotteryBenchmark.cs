@@ -30,6 +30,26 @@ static class LotteryBenchmark
         }
     });
 
+    /// <summary>A losing ticket rubbed partly open by hand, then passed over: its "no win" squash and its slide-out.</summary>
+    [Frames("lottery by hand")]
+    static FrameCost LosersByHand() => Play.Run(game =>
+    {
+        game.EnterLottery(BingoLevel);
+        game.Measure(Lose);
+        return game.Measure(Lose);
+
+        void Lose()
+        {
+            for (var ticket = 0; ticket < 2; ticket++)
+            {
+                while (game.RigTicket(0) > 0)
+                    game.Step();
+                game.ScratchTicket(strokes: 3);
+                game.NextTicket();
+            }
+        }
+    });
+
     [Openings("lottery")]
     static List<Opening> Screens() => Openings.Watch(game =>
     {

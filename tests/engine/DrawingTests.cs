@@ -29,7 +29,7 @@ public class DrawingTests
             Group("Window", Picture("Card", PlayingCards.Face(12, Pip.Heart))).Sized(200).Clipped(),
             Label.Title("Title", "Quoxvale").At(0, 200),
             Button.Green("Play", "PLAY").At(300, -200),
-            Solid("Foil", 0xC0C0C0).Sized(120, 80).At(-300, -200)).Instantiate();
+            Picture("Foil", PlayingCards.Face(1, Pip.Spade)).Sized(120, 80).At(-300, -200)).Instantiate();
         stage.Require<Image>("Foil").Stencil = foil;
         void Scratch(int left, int bottom, int right, int top, byte opacity = 0)
         {
@@ -61,7 +61,7 @@ public class DrawingTests
             () => foil.Fill(0),
             () => Scratch(0, 0, 5, 5, 255),
             () => foil.Fill(255),
-            () => stage.Require("Foil").At(-299.5f, -200.25f),
+            () => stage.Require("Foil").At(-298.5f, -200.25f),
             () => Scratch(60, 30, 80, 40),
             () => Dialog.Dimmer().SetParent(stage),
         ];
@@ -75,6 +75,17 @@ public class DrawingTests
             using var fresh = new CpuScreen();
             fresh.Draw(width, height);
             Assert.True(fresh.Bitmap.GetPixelSpan().SequenceEqual(screen.Bitmap.GetPixelSpan()));
+            // Moved once its mask rests, the foil is drawn from a picture of its own, which must follow each new scratch and look the
+            // same back in place. A mask stretched over more pixels than it has is resampled on that picture, so its edges may shift.
+            var foilAt = stage.Require("Foil").LocalPosition;
+            stage.Require("Foil").LocalPosition = foilAt + new Vector2(1, 0);
+            screen.Draw(width, height);
+            stage.Require("Foil").LocalPosition = foilAt;
+            screen.Draw(width, height);
+            screen.Draw(width, height);
+            Assert.False(screen.Draw(width, height));
+            if (width == Width)
+                Assert.True(fresh.Bitmap.GetPixelSpan().SequenceEqual(screen.Bitmap.GetPixelSpan()));
         }
     });
 

@@ -133,6 +133,10 @@ public sealed class DrawList
     static Matrix3x2 OnWholePixels(Rect area, in Matrix3x2 matrix) =>
         Matrix3x2.CreateTranslation(Vector2.Round(area.Transformed(matrix).Center - area.Center + new Vector2(0.01f)));
 
+    /// <summary>Whether the raster last drawn for a sprite was painted at the size it was shown, not resampled from another.</summary>
+    internal static bool WasSharp(in SpriteMemory memory) =>
+        memory.Raster is { Key: var key } && key.Width == Whole(memory.Pixels.X) && key.Height == Whole(memory.Pixels.Y);
+
     static int Whole(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestRaster);
 
     RasterKey KeyFor(Sprite sprite, Vector2 size, Vector2 pixels, SKColor tint) =>

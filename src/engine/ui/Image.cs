@@ -7,6 +7,7 @@ public enum FillDirection { Right, Left, Up, Down, Clockwise, CounterClockwise }
 public class Image : Graphic
 {
     SpriteMemory memory;
+    Matrix3x2 placedBefore;
 
     public Sprite? Sprite { get; set; }
 
@@ -46,19 +47,35 @@ public class Image : Graphic
             rect = rect.Fit(sprite.Size);
         if (Fill < 1)
             ClipToFill(list, rect, sprite.Bleed);
-        if (stencil is not null)
-            list.BeginLayer(rect);
+        // A cover that starts to move with a mask at rest has the mask baked into a sprite of its own, which then moves and scales
+        // like any other, without a layer. One lying still costs nothing either way, and keeps the layer while it is scratched.
+        var moved = !list.Placed.Matrix.Equals(placedBefore);
+        placedBefore = list.Placed.Matrix;
+        var painted = moved && DrawList.WasSharp(memory) ? memory.Raster : null;
+        if (stencil is not null && Material is null && Blend == Blend.Normal && stencil.Cutting(sprite, painted) is { } cut)
+            list.Sprite(cut, rect, Color, ref memory);
+        else if (stencil is not null)
+            DrawCut(list, sprite, rect, stencil);
+        else
+            DrawPlain(list, sprite, rect);
+        if (Fill < 1)
+            list.End();
+    }
+
+    void DrawCut(DrawList list, Sprite sprite, Rect rect, PixelMask stencil)
+    {
+        list.BeginLayer(rect);
+        DrawPlain(list, sprite, rect);
+        list.Stencil(stencil, rect);
+        list.End();
+    }
+
+    void DrawPlain(DrawList list, Sprite sprite, Rect rect)
+    {
         if (Material is null)
             list.Sprite(sprite, rect, Color, ref memory, Blend);
         else
             Material.Draw(list, sprite, rect, Color, ref memory);
-        if (stencil is not null)
-        {
-            list.Stencil(stencil, rect);
-            list.End();
-        }
-        if (Fill < 1)
-            list.End();
     }
 
     void ClipToFill(DrawList list, Rect rect, float bleed)
