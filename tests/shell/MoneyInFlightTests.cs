@@ -42,20 +42,28 @@ public class MoneyInFlightTests
         var purse = new Purse();
         var ledger = new RoundLedger("rounds", purse);
 
-        Assert.False(ledger.Take("keno", 1001));
+        // A refused stake owes nothing, not even in memory for the next save.
+        Assert.False(ledger.Take("ticket", 1001, owes: 5000));
+        purse.Commit();
+        Assert.Equal("", purse.Disk.Text);
+        Assert.True(ledger.Take("ticket", 50, owes: 300));
+        purse.Restart(out var killedWithATicket);
+        Assert.Equal(1000 - 50 + 300, killedWithATicket.Coins);
+        ledger.Pay("ticket", 300);
+
         Assert.True(ledger.Take("keno", 100));
         purse.Restart(out var killedAfterStake);
-        Assert.Equal(900, killedAfterStake.Coins);
+        Assert.Equal(1250 - 100, killedAfterStake.Coins);
 
         ledger.Owe("keno", 250);
         purse.Restart(out var killedInDraw).SettleAll(atStart: true);
-        Assert.Equal((1150, ""), (killedInDraw.Coins, killedInDraw.Text));
+        Assert.Equal((1250 - 100 + 250, ""), (killedInDraw.Coins, killedInDraw.Text));
         killedInDraw.Restart(out var restartedTwice);
-        Assert.Equal(1150, restartedTwice.Coins);
+        Assert.Equal(1400, restartedTwice.Coins);
 
         ledger.Pay("keno", 250);
         purse.Restart(out var killedAfterPay);
-        Assert.Equal((1150, ""), (killedAfterPay.Coins, killedAfterPay.Text));
+        Assert.Equal((1400, ""), (killedAfterPay.Coins, killedAfterPay.Text));
     }
 
     [Fact]

@@ -67,11 +67,16 @@ public sealed partial class KenoGameContentCtrl
         return total;
     }
 
+    const string DrawnRoundDecided = "The round's balls were fixed when it started.";
+
     /// <summary>
     /// The balls are fixed before the first one shows, so the round's win, and the jackpot, are decided at its start and owed from then
     /// on: whatever ends the program pays them once. A free game owes what the bonus has won so far plus its own doubled win.
     /// </summary>
-    internal void OweDrawnRound(bool commit = true)
+    internal void OweDrawnRound() => MoneyInFlight.Ledger.Owe(MoneyInFlight.Keno, DrawnRoundWin(), decided: DrawnRoundDecided);
+
+    /// <summary>What the dealt balls pay on the marks, by the level's special rule, with a jackpot they win.</summary>
+    long DrawnRoundWin()
     {
         var draw = CallNumberManager.I.willCallNumbers;
         var hits = CardsCtrl.MarkNodes.Select(marks => marks.Count(cell => draw.Contains(cell.number))).ToList();
@@ -87,9 +92,7 @@ public sealed partial class KenoGameContentCtrl
             _ => 0,
         };
         owesJackpot = CardsCtrl is KenoOneCardUICtrl board && board.WinsJackpot(hits[0]);
-        if (owesJackpot)
-            owed += ((KenoOneCardUICtrl)CardsCtrl).Jackpot;
-        MoneyInFlight.Ledger.Owe(MoneyInFlight.Keno, owed, decided: "The round's balls were fixed when it started.", commit: commit);
+        return owesJackpot ? owed + ((KenoOneCardUICtrl)CardsCtrl).Jackpot : owed;
     }
 
     /// <summary>The jackpot grows while the balls fall, so a free game that won it pays more than it owed and must owe the total again.</summary>

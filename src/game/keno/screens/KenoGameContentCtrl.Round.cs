@@ -80,9 +80,10 @@ public sealed partial class KenoGameContentCtrl
     void DrawBalls()
     {
         CallNumberManager.I.RandomInitCallNumber(1, KenoCF.NumberCount, KenoCF.DrawCount);
-        OweDrawnRound(commit: stake == 0);
         if (stake > 0)
-            MoneyInFlight.Ledger.Take(MoneyInFlight.Keno, stake);
+            MoneyInFlight.Ledger.Take(MoneyInFlight.Keno, stake, owes: DrawnRoundWin(), decided: DrawnRoundDecided);
+        else
+            OweDrawnRound();
         var draw = Tweens.Sequence(Node);
         for (var i = 0; i < KenoCF.DrawCount; i++)
             draw.Call(CallNumberManager.I.DoCallNumber).Wait(CallNumberSpeed.Evaluate((float)i / KenoCF.DrawCount));

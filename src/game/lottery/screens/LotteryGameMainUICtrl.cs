@@ -114,8 +114,7 @@ public sealed partial class LotteryGameMainUICtrl : LotteryGameMainUICtrl_Base
         if (CheckChipIsEnough())
         {
             var prize = GMCC!.GetWinCount();
-            MoneyInFlight.Ledger.Owe(MoneyInFlight.Lottery, prize, decided: "The ticket's prize was decided when it was bought.", commit: false);
-            IsBet = MoneyInFlight.Ledger.Take(MoneyInFlight.Lottery, Price);
+            IsBet = MoneyInFlight.Ledger.Take(MoneyInFlight.Lottery, Price, owes: prize, decided: "The ticket's prize was decided when it was bought.");
             unpaidWin = IsBet ? prize : 0;
         }
         if (!IsBet)

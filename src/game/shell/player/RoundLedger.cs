@@ -62,27 +62,30 @@ public sealed class RoundLedger(string name, IRoundPurse purse)
 
     public OpenRound? this[string game] => Open.GetValueOrDefault(game);
 
-    /// <summary>Takes a stake and opens the game's round, which owes nothing until something is decided. False when too little is held.</summary>
+    /// <summary>Takes a stake and opens the game's round. False, and no change, when too little is held.</summary>
+    /// <param name="owes">The coins that the round pays if it ends now, when the outcome is decided with the stake; set in the same save.</param>
     /// <param name="broadcastDelay">Seconds until the bars are told, for a screen that shows the loss later than it is decided.</param>
-    public bool Take(string game, long coins, long gems = 0, float broadcastDelay = -1)
+    public bool Take(string game, long coins, long gems = 0, long? owes = null, string decided = "", float broadcastDelay = -1)
     {
         if (isClosed || coins < 0 || gems < 0 || !purse.Spend(coins, gems, broadcastDelay))
             return false;
         var round = Open.TryGetValue(game, out var open) ? open : Open[game] = new();
         round.StakeCoins += coins;
         round.StakeGems += gems;
+        if (owes is { } owed)
+            (round.OwedCoins, round.Decided) = (Math.Max(owed, 0), decided);
         Save(commit: true);
         return true;
     }
 
     /// <summary>Sets what the round pays if it ends now, opening it when needed.</summary>
-    public void Owe(string game, long coins, long gems = 0, string decided = "", bool commit = true)
+    public void Owe(string game, long coins, long gems = 0, string decided = "")
     {
         if (isClosed)
             return;
         var round = Open.TryGetValue(game, out var open) ? open : Open[game] = new();
         (round.OwedCoins, round.OwedGems, round.Decided) = (Math.Max(coins, 0), Math.Max(gems, 0), decided);
-        Save(commit);
+        Save(commit: true);
     }
 
     /// <summary>

@@ -25,9 +25,8 @@ public static class TexasCashier
         if (coins < 0 || PlayerGD.r.CoinCount < coins)
             return false;
 
-        // Owed in the same save that takes the coins, so no moment on disk has them gone and unowed. After the quit both do nothing.
-        Ledger.Owe(MoneyInFlight.Holdem, owed + coins, decided: Decided, commit: false);
-        if (!Ledger.Take(MoneyInFlight.Holdem, coins))
+        // Owed in the same save that takes the coins, so no moment on disk has them gone and unowed.
+        if (!Ledger.Take(MoneyInFlight.Holdem, coins, owes: owed + coins, decided: Decided))
             return false;
 
         (undelivered, owed) = (undelivered + coins, owed + coins);
