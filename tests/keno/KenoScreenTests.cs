@@ -29,6 +29,7 @@ public class KenoScreenTests
 
         game.Click("SwitchButton");
         Assert.Equal(["15", "0", "3", "0"], Texts(game, "CardInfos/WinCount"));
+        Assert.Equal(["Card A", "Card B", "Card C", "Card D"], Texts(game, "CardInfos/CardName"));
         game.Click("Quikpick");
         Assert.Equal([2, 10, 5, 10], game.Keno.CardsCtrl.GetCardsMarkCounts());
     });
@@ -37,7 +38,7 @@ public class KenoScreenTests
     public void TheSummaryOfManyCardsMarksAllThatHaveRoom() => Play.Run(game =>
     {
         game.EnterKeno(KenoLevel.TenCards, cards: 3);
-        Assert.Equal(["Crad A", "Crad B", "Crad C"], Texts(game, "CardInfos/CardName"));
+        Assert.Equal(["Card A", "Card B", "Card C"], Texts(game, "CardInfos/CardName"));
 
         game.ChooseKenoCard(1);
         game.MarkKeno(Enumerable.Range(1, 10));
@@ -74,7 +75,12 @@ public class KenoScreenTests
         Assert.Equal(wins, game.Keno.CardsCtrl.LastWinCounts);
         Assert.Equal(3000 - cards + wins.Sum(), PlayerGD.r.CoinCount);
         Assert.Equal(wins.Select(win => $"{win}"), Texts(game, "CardInfos/WinCount"));
-        Assert.Equal(Enumerable.Range(1, cards).Select(card => "Crad " + KenoCF.NumberToLetter(card)), Texts(game, "CardInfos/CardName"));
+
+        // Letters as far as Z, then numbers: no two cards share a name.
+        string[] names = [.. Enumerable.Range(1, cards).Select(card => card <= 26 ? $"{(char)('A' + card - 1)}" : $"{card}")];
+        Assert.Equal(names, Tabs(game).Select(tab => tab.Require<Label>("Letter").Text));
+        Assert.Equal(names.Select(name => "Card " + name), Texts(game, "CardInfos/CardName"));
+        AssertNamesFit(game);
 
         var lastRow = game.FindAll("CardInfos/Row")[^1];
         var view = game.Find("MultipSwitch/CardList/Viewport")!.WorldRect;
@@ -174,6 +180,24 @@ public class KenoScreenTests
         Assert.All(tabs, tab => Assert.True(Holds(board, tab)));
         Assert.All(tabs.Index(), entry => Assert.DoesNotContain(tabs.Skip(entry.Index + 1), other => other.Overlaps(entry.Item)));
     }
+
+    /// <summary>The buttons of the many-card board, over all pages.</summary>
+    static IEnumerable<Node> Tabs(GameDriver game) => game.Find("Tabs/CardButtons")!.Children.SelectMany(page => page.Children);
+
+    /// <summary>Every card's name fits its button without shrinking, and lies in its row of the list, clear of the picks.</summary>
+    static void AssertNamesFit(GameDriver game)
+    {
+        Assert.All(Tabs(game).Select(tab => tab.Require<Label>("Letter")), name => Assert.Equal(name.FontSize, name.FittedFontSize));
+        Assert.All(game.FindAll("CardInfos/Row"), row =>
+        {
+            var name = TextRect(row.Require("CardName"));
+            Assert.True(Holds(row.WorldRect, name), $"{row.Require<Label>("CardName").Text} leaves its row");
+            Assert.False(name.Overlaps(TextRect(row.Require("MarkCount"))));
+        });
+    }
+
+    /// <summary>Where a label's text is drawn, at its full size.</summary>
+    static Rect TextRect(Node text) => Rect.Around(text.WorldRect.Center, text.Require<Label>().PreferredSize);
 
     /// <summary>Whether the one rectangle lies inside the other, give or take rounding.</summary>
     static bool Holds(Rect outer, Rect inner) => outer.Intersect(inner).Size.Length() >= inner.Size.Length() - 0.01f;

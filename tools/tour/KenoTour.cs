@@ -86,6 +86,20 @@ static class KenoTour
         game.Picture("keno-twelve-cards-one");
     });
 
+    /// <summary>Cards past Z, named by their numbers: the last page of buttons, and the list scrolled to its end.</summary>
+    [Walk]
+    static void ThirtyCards() => Play.Run(game =>
+    {
+        game.EnterKeno(KenoLevel.TenCards, cards: 30);
+        game.Click("Quikpick");
+        game.PlayKenoRound();
+        game.ChooseKenoCard(29);
+        game.Click("SwitchButton");
+        game.Wheel("MultipSwitch/CardList", -30);
+        game.Wait(1.5f);
+        game.Picture("keno-thirty-cards");
+    });
+
     static void Cards(GameDriver game, string name)
     {
         game.Click("Quikpick");

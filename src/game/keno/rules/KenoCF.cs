@@ -64,6 +64,9 @@ public static class KenoCF
 
     public static string NumberToLetter(int number) => number is >= 1 and <= 26 ? $"{(char)('A' + number - 1)}" : "";
 
+    /// <summary>What a card is called on its button and in the list: its letter, and past Z its number, so that no two look alike.</summary>
+    public static string CardName(int number) => number > 26 ? $"{number}" : NumberToLetter(number);
+
     public static void PlaySound(string name) => SoundManager.I.PlaySound(KenoSoundPath + name);
 
     public static void PlayMusic(string name) => SoundManager.I.PlaySound(KenoSoundPath + name, isLoop: true);

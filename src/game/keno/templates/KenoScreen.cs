@@ -119,7 +119,7 @@ static class KenoScreen
     }
 
     static Node CardButton(int card) =>
-        Button.Of(KenoArt.CardHues[card], $"Card{card}", "CARD " + KenoCF.NumberToLetter(card + 1), 126, 42);
+        Button.Of(KenoArt.CardHues[card], $"Card{card}", "CARD " + KenoCF.CardName(card + 1), 126, 42);
 
     static Node AllCardsButton(float width) => Button.Gold("SwitchButton", "ALL", width, 42);
 }

@@ -132,7 +132,7 @@ public sealed class KenoMultipCardsUICtrl : KenoMultipCardsCtrl_Base
                 pager.AddPage(PCF.CreateObj(_cardPage, _cardButtons));
             var button = PCF.CreateObj(_multipButtonPrefab, _cardButtons.Children[^1]);
             button.Require<Image>().Sprite = KenoCF.LoadKenoButtonSprite(card + 1);
-            button.Require<Label>("Letter").Text = KenoCF.NumberToLetter(card + 1);
+            button.Require<Label>("Letter").Text = KenoCF.CardName(card + 1);
             var shown = card;
             button.Require<Button>().Clicked += () => ShowSelectIndex(shown);
             cardTabs.Add(button);
@@ -146,8 +146,8 @@ public sealed class KenoMultipCardsUICtrl : KenoMultipCardsCtrl_Base
     }
 
     /// <summary>
-    /// On a single card a marked cell shows the card's letter in place of its number. Cards past Z have no letter, and keep the number,
-    /// which would otherwise be lost under the mark.
+    /// On a single card a marked cell shows the card's letter in place of its number. Cards past Z are named by a number, which in a cell
+    /// would pass for the cell's own; their cells keep the number, which would otherwise be lost under the mark.
     /// </summary>
     void ShowNodeState(int number)
     {

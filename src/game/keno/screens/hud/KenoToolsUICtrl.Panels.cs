@@ -156,7 +156,7 @@ public sealed partial class KenoToolsUICtrl
             if (!row.Active)
                 continue;
             var item = row.GetItemCtrl(this, node => new CardInfoItem_IC(node))!;
-            item.cardName.Text = "Crad " + KenoCF.NumberToLetter(card + 1);
+            item.cardName.Text = "Card " + KenoCF.CardName(card + 1);
             item.markCount.Text = $"{marks[card]}/10";
             item.hitCout.Text = $"{hits[card]}";
             item.winCount.Text = KenoGameContentCtrl.ToStringByBetCount(board.LastWinCounts[card]);
