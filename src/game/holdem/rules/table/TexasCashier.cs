@@ -26,7 +26,7 @@ public static class TexasCashier
             return false;
 
         // Owed in the same save that takes the coins, so no moment on disk has them gone and unowed.
-        if (!Ledger.Take(MoneyInFlight.Holdem, coins, owes: owed + coins, decided: Decided))
+        if (!Ledger.Take(MoneyInFlight.Holdem, coins, owes: new(owed + coins, Decided: Decided)))
             return false;
 
         (undelivered, owed) = (undelivered + coins, owed + coins);
@@ -53,7 +53,7 @@ public static class TexasCashier
             return;
 
         owed = now;
-        Ledger.Owe(MoneyInFlight.Holdem, now, decided: Decided);
+        Ledger.Owe(MoneyInFlight.Holdem, new(now, Decided: Decided));
     }
 
     /// <summary>Pays the stack and this street's bet as coins. What went into the pot on earlier streets stays there.</summary>
