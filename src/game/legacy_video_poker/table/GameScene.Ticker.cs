@@ -62,10 +62,12 @@ public abstract partial class GameScene
         BetChanged();
     }
 
+    // Not written at once: a button's own step, such as the deal or the double-up that stakes the win, takes it along in its one save;
+    // else the preferences' timer does.
     void PayRestOfWin()
     {
         if (CreditsToCount > 0)
-            Ledger.Pay(LegacyRounds.Table, CreditsToCount * CoinsPerBet);
+            Ledger.Pay(LegacyRounds.Table, CreditsToCount * CoinsPerBet, commit: false);
         (justWonCredits, loopWinSound) = (0, false);
     }
 
