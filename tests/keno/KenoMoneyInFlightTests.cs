@@ -54,7 +54,7 @@ public class KenoMoneyInFlightTests
         }));
     }
 
-    /// <summary>A draw that won a pot of a million is cut off halfway: the pot is paid once, and starts again for the next jackpot.</summary>
+    /// <summary>A draw that won a pot of a million is cut off halfway: it is paid once, and the pot starts again for the next.</summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

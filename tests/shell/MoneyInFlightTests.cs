@@ -138,7 +138,7 @@ public class MoneyInFlightTests
     {
         var purse = new Purse
         {
-            Text = """{"keno":{"StakeCoins":100,"StakeGems":0,"OwedCoins":250,"OwedGems":0,"Decided":"The round's balls were fixed when it started."}}""",
+            Text = """{"keno":{"StakeCoins":100,"StakeGems":0,"OwedCoins":250,"OwedGems":0,"Decided":"The round's balls were fixed."}}""",
         };
         new RoundLedger("rounds", purse).SettleAll(atStart: true);
         Assert.Equal((1250, "", null), (purse.Disk.Coins, purse.Disk.Text, purse.Aside));

@@ -95,7 +95,10 @@ public sealed partial class KenoGameContentCtrl
         };
         if (CardsCtrl is not KenoOneCardUICtrl board || !board.WinsJackpot(hits[0]))
             return new(owed, Decided: DrawnRoundDecided);
-        return new(owed + board.Jackpot, Decided: $"{DrawnRoundDecided} They won the jackpot.") { SetAtSettle = [board.JackpotAfterWin] };
+        return new(owed + board.Jackpot, Decided: $"{DrawnRoundDecided} They won the jackpot.")
+        {
+            SetAtSettle = [board.JackpotAfterWin],
+        };
     }
 
     /// <summary>

@@ -9,7 +9,7 @@ public sealed class OpenRound
     [SavedRange(0, SavedRangeAttribute.MostMoney)]
     public long StakeGems;
 
-    /// <summary>What the player gets if the round ends now: what is decided, or the chips at a table.</summary>
+    /// <summary>What the player gets if the round ends now: what is decided, a stake not yet decided, or the chips at a table.</summary>
     [SavedRange(0, SavedRangeAttribute.MostMoney)]
     public long OwedCoins;
 

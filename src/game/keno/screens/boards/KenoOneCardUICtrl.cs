@@ -24,7 +24,8 @@ public sealed class KenoOneCardUICtrl : KenoCardsContentBase
     public bool WinsJackpot(int hits) => levelConfig.HaveJackpot && hits == JackpotHits;
 
     /// <summary>The pot as it starts again once won.</summary>
-    public LevelRecord JackpotAfterWin => new() { Key = SampleDataKey.KenoJackPotCount, Level = levelConfig.Level, Value = levelConfig.JackpotStart };
+    public LevelRecord JackpotAfterWin =>
+        new() { Key = SampleDataKey.KenoJackPotCount, Level = levelConfig.Level, Value = levelConfig.JackpotStart };
 
     /// <summary>
     /// The jackpot that the drawn balls won, or 0. A won pot starts again here, in memory, for the save that pays it: a restart cannot
