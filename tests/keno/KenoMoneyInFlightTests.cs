@@ -54,6 +54,55 @@ public class KenoMoneyInFlightTests
         }));
     }
 
+    /// <summary>A draw that won a pot of a million is cut off halfway: it is paid once, and the pot starts again for the next.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AJackpotCutOffInItsDrawIsPaidOnceAndItsPotStartsAgain(bool killed)
+    {
+        using var save = new SaveFolder();
+        Func<GameDriver, (long Coins, long Owed, long PotStart)> script = game =>
+        {
+            DrawTheJackpot(game, pot: 1_000_000);
+            game.WaitUntil(() => CallNumberManager.I.aleryCallNumbers.Count >= KenoCF.DrawCount / 2);
+            Assert.Equal(KenoGameState.CallNumber, game.Keno.GameState);
+            return (Coins, MoneyInFlight.Ledger[MoneyInFlight.Keno]!.OwedCoins, KenoCF.KenoLevelConfig!.JackpotStart);
+        };
+        var (coins, owed, potStart) = killed ? save.PlayAndKill(script) : save.Play(script);
+        Assert.InRange(owed, 50_000 + 1_000_000, 50_000 + 1_000_100);
+
+        Assert.Equal((coins + owed, potStart), save.AfterTwoRestarts(game =>
+        {
+            game.ReachLobby();
+            return (Coins, JackpotPot());
+        }));
+
+        var (pot, paid) = save.Play(game =>
+        {
+            var before = Coins;
+            DrawTheJackpot(game);
+            var pot = JackpotPot();
+            game.FinishKenoDraw();
+            return (pot, Coins - before + 5 - 50_000);
+        });
+        Assert.InRange(pot, potStart, potStart + 1_000);
+        Assert.InRange(paid, pot, pot + 1_000);
+    }
+
+    static long JackpotPot() => PDM.GetLevelData<long>(SampleDataKey.KenoJackPotCount, (int)KenoLevel.Jackpot);
+
+    /// <summary>Starts a draw of ten hits of ten at a stake of 5, which wins 50,000 and the jackpot.</summary>
+    static void DrawTheJackpot(GameDriver game, long? pot = null)
+    {
+        game.EnterKeno(KenoLevel.Jackpot);
+        game.MarkKeno([.. Enumerable.Range(1, 10)]);
+        game.ChooseKenoBet(5);
+        game.RigKenoDraw([.. Enumerable.Range(1, 10)]);
+        if (pot is { } rigged)
+            PDM.SetLevelData(SampleDataKey.KenoJackPotCount, (int)KenoLevel.Jackpot, rigged);
+        game.Click("StartAndStop");
+    }
+
     /// <summary>Plays to the moment and returns the jackpot that the round owes.</summary>
     static long PlayTo(GameDriver game, Moment moment)
     {

@@ -64,6 +64,32 @@ public class RoundsInFlightTests
         Assert.Equal((coins, 0), save.AfterTwoRestarts(_ => (GameCore.coins, LegacyRounds.Ledger.Rounds.Count), LegacySteps.Options));
     }
 
+    /// <summary>A kill right after the first save that a step writes finds what the step decided, so the step wrote nothing more.</summary>
+    [Theory]
+    [InlineData("double", 1, 2005)]
+    [InlineData("deal", 1, 1995 + 1250)]
+    [InlineData("deal", 3, 2000 - 15 + 3 * 1250)]
+    public void AStepIsOneSave(string step, int hands, long coins)
+    {
+        using var save = new SaveFolder();
+        var finished = save.PlayAndKill(game =>
+        {
+            game.SitAtMachine(hands: hands);
+            if (step == "double")
+                game.StandOn("KH KS 7D 7C 2S");
+            game.Wait(1);
+            game.KillAfterSaves(1);
+            if (step == "double")
+                game.Click("Keys/Double");
+            else
+                game.DealLegacyHand("10S JS QS KS AS");
+            return true;
+        }, LegacySteps.Options);
+
+        Assert.False(finished);
+        Assert.Equal(coins, save.AfterTwoRestarts(_ => GameCore.coins, LegacySteps.Options));
+    }
+
     [Fact]
     public void TheCloudCopyHoldsTheWinInFlightAndAReplacedBalanceIsNotPaidItAgain()
     {

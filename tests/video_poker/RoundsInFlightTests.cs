@@ -68,4 +68,29 @@ public class RoundsInFlightTests
             return (PlayerGD.r.CoinCount, MoneyInFlight.Ledger.Rounds.Count);
         }));
     }
+
+    /// <summary>A kill right after the first save of the deal finds the dealt royal owed, so the deal wrote nothing more.</summary>
+    [Theory]
+    [InlineData(1, 3249)]
+    [InlineData(3, 3000 - 3 + 3 * 250)]
+    public void TheDealIsOneSave(int hands, long coins)
+    {
+        using var save = new SaveFolder();
+        var finished = save.PlayAndKill(game =>
+        {
+            game.EnterVideoPoker<PTJacksOrBetter>();
+            game.SelectHands(hands);
+            game.Wait(1);
+            game.KillAfterSaves(1);
+            game.DealPoker("10S JS QS KS AS");
+            return true;
+        });
+
+        Assert.False(finished);
+        Assert.Equal(coins, save.AfterTwoRestarts(game =>
+        {
+            game.ReachLobby();
+            return PlayerGD.r.CoinCount;
+        }));
+    }
 }

@@ -2,6 +2,9 @@ namespace Quoxvale.Engine;
 
 public static class SafeFile
 {
+    /// <summary>Raised with the path once a file has been replaced, for a watcher of saves.</summary>
+    public static event Action<string>? Replaced;
+
     /// <summary>Replaces a file so that a crash at any moment leaves the whole old or the whole new content.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
@@ -13,6 +16,7 @@ public static class SafeFile
             stream.Flush(flushToDisk: true);
         }
         File.Move(sibling, path, overwrite: true);
+        Replaced?.Invoke(path);
     }
 
     /// <summary>Whether the file system refused: a full disk, a read-only folder, a file in use.</summary>

@@ -17,6 +17,11 @@ public static class Isolated
     /// <summary>Set in a child whose work asks to die as a killed process does once it has answered.</summary>
     internal static bool DiesAfterAnswer { get; set; }
 
+    /// <summary>In a child, what its work answers when it is killed before it is done.</summary>
+    internal static Func<object?> AnswerIfKilled { get; set; } = () => null;
+
+    static string? childReplyFile;
+
     public static T Run<T>(Func<T> work, TimeSpan timeout)
     {
         Func<object?> boxed = () => work();
@@ -45,10 +50,20 @@ public static class Isolated
         var parent = new BinaryReader(Console.OpenStandardInput());
         var request = parent.ReadBytes(parent.ReadInt32());
         EndWithParent(parent.BaseStream);
+        childReplyFile = replyFile;
         File.WriteAllBytes(replyFile, Answer(request));
         if (DiesAfterAnswer)
             Process.GetCurrentProcess().Kill();
         Environment.Exit(0);
+    }
+
+    /// <summary>Dies now, in the middle of the work, as a killed process does; the parent takes <see cref="AnswerIfKilled"/>.</summary>
+    internal static void KillNow(string? failure)
+    {
+        if (childReplyFile is null)
+            throw new DriverException("Only a play in a process of its own can be killed.");
+        File.WriteAllBytes(childReplyFile, Parcel.Pack(new Reply(failure is null ? AnswerIfKilled() : null, failure, true)));
+        Process.GetCurrentProcess().Kill();
     }
 
     static byte[] Answer(byte[] request)

@@ -51,6 +51,16 @@ public sealed partial class GameDriver : IHost
         return tree;
     }
 
+    /// <summary>
+    /// Dies as a killed process does right after the next <paramref name="saves"/> files written, in the middle of whatever wrote
+    /// them: the moment between two saves of one step. The play then answers the default of its result.
+    /// </summary>
+    public void KillAfterSaves(int saves = 1) => SafeFile.Replaced += _ =>
+    {
+        if (--saves == 0)
+            Isolated.KillNow(Problems.Count > 0 ? $"Before the kill, {DescribeProblems()}" : null);
+    };
+
     /// <summary>Sets the wall clock forward or back without a frame passing.</summary>
     public void JumpClock(TimeSpan time) => wall.Advance(time);
 

@@ -14,7 +14,11 @@ public sealed class SaveFolder : IDisposable
     {
         var chosen = (options ?? new()) with { Now = options?.Now ?? Now };
         var folder = Path;
-        (var result, Now) = Isolated.Run(() => (GameDriver.Run(script, chosen, folder), Clock.Now), chosen.Timeout);
+        (var result, Now) = Isolated.Run(() =>
+        {
+            Isolated.AnswerIfKilled = () => (default(T), Clock.Now);
+            return (GameDriver.Run(script, chosen, folder), Clock.Now);
+        }, chosen.Timeout);
         return result;
     }
 

@@ -14,9 +14,6 @@ public sealed partial class KenoGameContentCtrl
     int freeTimes;
     long totalWin;
 
-    /// <summary>The round being drawn owes the jackpot.</summary>
-    bool owesJackpot;
-
     /// <summary>Whether auto play was on when the bonus began.</summary>
     bool isAuto;
 
@@ -69,14 +66,19 @@ public sealed partial class KenoGameContentCtrl
 
     const string DrawnRoundDecided = "The round's balls were fixed when it started.";
 
+    const string BonusDecided = "The bonus's free games were decided as their balls fell.";
+
     /// <summary>
     /// The balls are fixed before the first one shows, so the round's win, and the jackpot, are decided at its start and owed from then
     /// on: whatever ends the program pays them once. A free game owes what the bonus has won so far plus its own doubled win.
     /// </summary>
-    internal void OweDrawnRound() => MoneyInFlight.Ledger.Owe(MoneyInFlight.Keno, DrawnRoundWin(), decided: DrawnRoundDecided);
+    internal void OweDrawnRound() => MoneyInFlight.Ledger.Owe(MoneyInFlight.Keno, DrawnRoundOwed());
 
-    /// <summary>What the dealt balls pay on the marks, by the level's special rule, with a jackpot they win.</summary>
-    long DrawnRoundWin()
+    /// <summary>
+    /// What the dealt balls pay on the marks, by the level's special rule, with a jackpot they win. A settle of a round that won the
+    /// jackpot starts the pot again, as the round's own end does.
+    /// </summary>
+    Owed DrawnRoundOwed()
     {
         var draw = CallNumberManager.I.willCallNumbers;
         var hits = CardsCtrl.MarkNodes.Select(marks => marks.Count(cell => draw.Contains(cell.number))).ToList();
@@ -91,55 +93,59 @@ public sealed partial class KenoGameContentCtrl
             KenoSpecilType.Normal or KenoSpecilType.HaveBouns or KenoSpecilType.PayOut_x4 => win,
             _ => 0,
         };
-        owesJackpot = CardsCtrl is KenoOneCardUICtrl board && board.WinsJackpot(hits[0]);
-        return owesJackpot ? owed + ((KenoOneCardUICtrl)CardsCtrl).Jackpot : owed;
-    }
-
-    /// <summary>The jackpot grows while the balls fall, so a free game that won it pays more than it owed and must owe the total again.</summary>
-    void OweBonusAfterJackpot()
-    {
-        if (owesJackpot && IsInBonus)
-            MoneyInFlight.Ledger.Owe(MoneyInFlight.Keno, totalWin, decided: "The bonus's free games were decided as their balls fell.");
-    }
-
-    void PayRound()
-    {
-        switch (SpecilType)
+        if (CardsCtrl is not KenoOneCardUICtrl board || !board.WinsJackpot(hits[0]))
+            return new(owed, Decided: DrawnRoundDecided);
+        return new(owed + board.Jackpot, Decided: $"{DrawnRoundDecided} They won the jackpot.")
         {
-            case KenoSpecilType.Normal:
-                DoNormalReward();
-                break;
-            case KenoSpecilType.HaveBouns:
-                CheckIntoAndQuitBounsModel();
-                break;
-            case KenoSpecilType.PayOut_x4:
-                DoCheckPayOut4X();
-                break;
-        }
+            SetAtSettle = [board.JackpotAfterWin],
+        };
     }
 
-    void DoNormalReward() => DoRealReward(GetWinRewards());
-
-    void DoRealReward(long reward)
+    /// <summary>
+    /// Pays what the drawn round won, with the jackpot as it has grown while the balls fell, in one save with the pot started again and
+    /// with what a bonus still owes. A free game's own win waits for the bonus's end, as its start owed.
+    /// </summary>
+    void PayDrawnRound(bool wasFreeGame)
     {
-        MoneyInFlight.Ledger.Pay(MoneyInFlight.Keno, reward);
-        Hud.LastWinCount = LastWin = reward;
-        if (reward <= 0)
+        var coins = PayRound() + (CardsCtrl is KenoOneCardUICtrl board ? board.TakeJackpot() : 0);
+        if (wasFreeGame && coins == 0)
             return;
-        KenoCF.PlaySound(SoundType.keno_win);
-        Hud.Celebrate();
+        MoneyInFlight.Ledger.Pay(MoneyInFlight.Keno, coins, thenOwes: IsInBonus ? new(totalWin, Decided: BonusDecided) : null);
     }
 
-    void DoCheckPayOut4X()
+    /// <summary>Shows what the round won by the level's special rule, and returns what it pays now.</summary>
+    long PayRound() => SpecilType switch
+    {
+        KenoSpecilType.Normal => DoNormalReward(),
+        KenoSpecilType.HaveBouns => CheckIntoAndQuitBounsModel(),
+        KenoSpecilType.PayOut_x4 => DoCheckPayOut4X(),
+        _ => 0,
+    };
+
+    long DoNormalReward() => DoRealReward(GetWinRewards());
+
+    long DoRealReward(long reward)
+    {
+        Hud.LastWinCount = LastWin = reward;
+        if (reward > 0)
+        {
+            KenoCF.PlaySound(SoundType.keno_win);
+            Hud.Celebrate();
+        }
+        return reward;
+    }
+
+    long DoCheckPayOut4X()
     {
         var win = GetWinRewards();
         var multiplied = win != 0 && LastBallIsMarked;
-        DoRealReward(multiplied ? LastBallMultiple * win : win);
+        var reward = DoRealReward(multiplied ? LastBallMultiple * win : win);
         if (multiplied)
             Hud.Tip4xPayOut();
+        return reward;
     }
 
-    void CheckIntoAndQuitBounsModel()
+    long CheckIntoAndQuitBounsModel()
     {
         if (GameModel == KenoGameModel.Bouns)
         {
@@ -147,11 +153,12 @@ public sealed partial class KenoGameContentCtrl
             Hud.UpdateBounsInfo(--freeTimes, totalWin);
             if (freeTimes <= 0)
                 EndBonus();
-            return;
+            return 0;
         }
-        DoNormalReward();
+        var reward = DoNormalReward();
         if (LastBallIsMarked && LastWin > 0 && CardCountType == KenoCardCountType.OneCard)
             BeginBonus();
+        return reward;
     }
 
     void BeginBonus()

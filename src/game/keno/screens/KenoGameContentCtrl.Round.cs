@@ -81,7 +81,7 @@ public sealed partial class KenoGameContentCtrl
     {
         CallNumberManager.I.RandomInitCallNumber(1, KenoCF.NumberCount, KenoCF.DrawCount);
         if (stake > 0)
-            MoneyInFlight.Ledger.Take(MoneyInFlight.Keno, stake, owes: DrawnRoundWin(), decided: DrawnRoundDecided);
+            MoneyInFlight.Ledger.Take(MoneyInFlight.Keno, stake, owes: DrawnRoundOwed());
         else
             OweDrawnRound();
         var draw = Tweens.Sequence(Node);
@@ -130,11 +130,9 @@ public sealed partial class KenoGameContentCtrl
         GameState = KenoGameState.CallNumberFinish;
         if (!IsAutoRun)
             Hud.SetAllButtonState(true);
-        PayRound();
+        PayDrawnRound(wasFreeGame: GameModel == KenoGameModel.Bouns);
         if (IsAutoRun)
             SchudleManger.I.Schudle(ContinueAutoRun, AutoPause, this);
-        CardsCtrl.DoCallNumberFinish();
-        OweBonusAfterJackpot();
         Hud.UpdatePlaneInfoUI(GetPlaneInfoShowType());
     }
 

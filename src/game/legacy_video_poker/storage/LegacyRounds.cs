@@ -44,6 +44,9 @@ public static class LegacyRounds
 
         public void Give(long coins, long gems, float broadcastDelay) => Balance.Add(coins);
 
+        // Its rounds never ask for one: it has no levels.
+        public void Set(LevelRecord record) => Log.Error($"The older front end keeps no level records; {record.Key} was not set.");
+
         public void Commit() => Preferences.Save();
 
         public string KeepAside(string text)

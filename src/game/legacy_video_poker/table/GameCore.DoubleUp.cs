@@ -48,9 +48,8 @@ public sealed partial class GameCore
     {
         ServiceHub.analytics.TrackEvent(AnalyticsHandlerAdjust.DOUBLE_HANDS_PLAYED);
         uiPaytable.FadeAllIn();
-        // Until a card is picked the win is owed back, as if no double-up had been offered.
+        // Until a card is picked the win is owed back, as if no double-up had been offered: the stake owes itself.
         TakeStake(justWonCoins);
-        Owe(justWonCoins, "The double-up card was still face down.");
         ClearComments();
         DisableAllButtons();
         statusText.Text = "SELECT HIGHER CARD";
@@ -82,7 +81,9 @@ public sealed partial class GameCore
         OldSoundManager.instance?.PlaySoundWithDelay(sound, OutcomeSoundDelay);
         doubleUpCounter = payout > 0 ? doubleUpCounter + 1 : MostDoubleUps;
         statusText.Text = status;
-        Owe(payout, $"A double-up card was picked: {status}.");
+        // A loss is closed by the counting, in its one save.
+        if (payout > 0)
+            Owe(payout, $"A double-up card was picked: {status}.");
         AddCoins(payout);
     }
 

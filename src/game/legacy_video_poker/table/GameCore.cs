@@ -85,13 +85,16 @@ public sealed partial class GameCore : GameScene
             uiPaytable.DeactivateButtons();
     }
 
+    protected override void DealHands() => hand = deck.DealHand();
+
+    protected override void ReturnDealtCards() => deck.Cards.InsertRange(0, hand);
+
     protected override void DealCards()
     {
         statusText.Text = "";
         OfferDoubleUp(false);
         uiPaytable.HideHighlight();
         uiPaytable.FadeAllIn();
-        hand = deck.DealHand();
         dealHand = [.. hand];
         foreach (var view in uiCards)
         {

@@ -126,13 +126,23 @@ public sealed class GameCoreMulti : GameScene
         seePaysButton.SetInteractible(usable);
     }
 
-    protected override void DealCards()
+    protected override void DealHands()
     {
         var further = decks[1..handQuantity];
         Array.ForEach(further, pile => pile.ShuffleDeck());
-        dealHand = MainPile.DealHand();
-        hands = [[.. dealHand], .. further.Select(pile => pile.DealSame(dealHand))];
+        var main = MainPile.DealHand();
+        hands = [main, .. further.Select(pile => pile.DealSame(main))];
+    }
 
+    protected override void ReturnDealtCards()
+    {
+        foreach (var (pile, hand) in decks.Zip(hands))
+            pile.Cards.InsertRange(0, hand);
+    }
+
+    protected override void DealCards()
+    {
+        dealHand = [.. MainHand];
         Rate(0);
         uiMainHand.ShowDeal(MainHand, gameSpeed);
         foreach (var row in rows.Skip(1))

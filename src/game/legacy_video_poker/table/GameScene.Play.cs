@@ -59,7 +59,13 @@ public abstract partial class GameScene
             Deal(cards);
     }
 
-    /// <summary>Deals from the shuffled main pile and starts turning the cards.</summary>
+    /// <summary>Deals the hands from the shuffled main pile, showing nothing yet.</summary>
+    protected abstract void DealHands();
+
+    /// <summary>Puts the cards of a deal that was not staked back on top of their piles.</summary>
+    protected abstract void ReturnDealtCards();
+
+    /// <summary>Shows the dealt hands and starts turning the cards.</summary>
     protected abstract void DealCards();
 
     /// <summary>Announces a dealt hand that already pays.</summary>
@@ -93,8 +99,16 @@ public abstract partial class GameScene
     {
         creditsPopup.Hide();
         InstantGetCoinsFromTicker();
-        if (!TakeStake(Stake))
+
+        // The cards are dealt before the stake is taken, so that the save that takes it owes what they pay: ended before the draw,
+        // the deal pays as if every card were held, on every hand.
+        MainPile.ShuffleDeck();
+        MainPile.PutCardsOnTopOfDeck(onTop);
+        DealHands();
+        var dealt = $"Dealt {Evaluate(MainHand)?.GetName() ?? "nothing"}; hands in play: {HandsInPlay}.";
+        if (!TakeStake(Stake, new(PayOf(MainHand) * HandsInPlay, Decided: dealt)))
         {
+            ReturnDealtCards();
             noCreditsPopup.Show();
             EnableAllButtons();
             return;
@@ -105,13 +119,7 @@ public abstract partial class GameScene
         (justWonCoins, isHighestHand, hasDealed) = (0, false, true);
         ClearComments();
         DisableAllButtons();
-
-        MainPile.ShuffleDeck();
-        MainPile.PutCardsOnTopOfDeck(onTop);
         DealCards();
-        // Ended before the draw, the deal pays as if every card were held, on every hand.
-        var dealt = Evaluate(MainHand);
-        Owe(PayOf(MainHand) * HandsInPlay, $"Dealt {dealt?.GetName() ?? "nothing"}; hands in play: {HandsInPlay}.");
         StartTrainer();
         this.After(gameSpeed * HandDetector.HandSize, DealDone);
     }

@@ -39,19 +39,22 @@ public abstract partial class GameScene
         BetChanged();
     }
 
-    /// <summary>Takes a stake and opens the round; false, and nothing taken, when the balance is too small.</summary>
-    protected bool TakeStake(long amount)
+    /// <summary>
+    /// Takes a stake, and in the same save sets what the round owes: left out, the stake itself. False, and nothing taken, when the
+    /// balance is too small.
+    /// </summary>
+    protected bool TakeStake(long amount, Owed? owes = null)
     {
-        var isTaken = Ledger.Take(LegacyRounds.Table, amount);
+        var isTaken = Ledger.Take(LegacyRounds.Table, amount, owes: owes);
         BetChanged();
         return isTaken;
     }
 
     /// <summary>Sets what the round pays if the program ends now.</summary>
-    protected static void Owe(long coins, string decided) => Ledger.Owe(LegacyRounds.Table, coins, decided: decided);
+    protected static void Owe(long coins, string decided) => Ledger.Owe(LegacyRounds.Table, new(coins, Decided: decided));
 
-    /// <summary>Closes a round that pays nothing.</summary>
-    protected static void EndLostRound() => Ledger.Pay(LegacyRounds.Table, 0);
+    /// <summary>Closes a round that pays nothing, whatever it owed before this step decided it.</summary>
+    protected static void EndLostRound() => Ledger.Pay(LegacyRounds.Table, 0, thenOwes: new(0));
 
     protected void InstantGetCoinsFromTicker()
     {
@@ -59,10 +62,12 @@ public abstract partial class GameScene
         BetChanged();
     }
 
+    // Not written at once: a button's own step, such as the deal or the double-up that stakes the win, takes it along in its one save;
+    // else the preferences' timer does.
     void PayRestOfWin()
     {
         if (CreditsToCount > 0)
-            Ledger.Pay(LegacyRounds.Table, CreditsToCount * CoinsPerBet);
+            Ledger.Pay(LegacyRounds.Table, CreditsToCount * CoinsPerBet, commit: false);
         (justWonCredits, loopWinSound) = (0, false);
     }
 

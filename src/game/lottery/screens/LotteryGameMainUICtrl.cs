@@ -114,7 +114,8 @@ public sealed partial class LotteryGameMainUICtrl : LotteryGameMainUICtrl_Base
         if (CheckChipIsEnough())
         {
             var prize = GMCC!.GetWinCount();
-            IsBet = MoneyInFlight.Ledger.Take(MoneyInFlight.Lottery, Price, owes: prize, decided: "The ticket's prize was decided when it was bought.");
+            var owes = new Owed(prize, Decided: "The ticket's prize was decided when it was bought.");
+            IsBet = MoneyInFlight.Ledger.Take(MoneyInFlight.Lottery, Price, owes: owes);
             unpaidWin = IsBet ? prize : 0;
         }
         if (!IsBet)

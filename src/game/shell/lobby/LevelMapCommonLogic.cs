@@ -175,7 +175,7 @@ public sealed class LevelMapCommonLogic : Component
         int gems = vip.DailyBounsMore;
         long queued = MoneyInFlight.Ledger[MoneyInFlight.VipDailyBonus]?.OwedGems ?? 0;
         PlayerGD.w.LGVBT = Clock.Now;
-        MoneyInFlight.Ledger.Owe(MoneyInFlight.VipDailyBonus, 0, queued + gems, decided: $"VIP daily gems offered on {Clock.Now:d}");
+        MoneyInFlight.Ledger.Owe(MoneyInFlight.VipDailyBonus, new(0, queued + gems, $"VIP daily gems offered on {Clock.Now:d}"));
         PCF.AddTask(LevelMapTask, () => DailyBounsUICtrl.Show(vip.Level, gems, () =>
         {
             // Never more than is still owed: what an account switch has settled meanwhile is not paid again.

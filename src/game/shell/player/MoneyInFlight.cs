@@ -48,6 +48,8 @@ public static class MoneyInFlight
             PDM.ChangeDiamon(gems, broadcastDelay);
         }
 
+        public void Set(LevelRecord record) => PDM.SetLevelData(record.Key, record.Level, record.Value);
+
         public void Commit() => AccountDataManager.Flush();
 
         public string KeepAside(string text) => StoredJson.KeepAside(StoreKey, text);

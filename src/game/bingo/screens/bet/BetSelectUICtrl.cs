@@ -82,7 +82,8 @@ public class BetSelectUICtrl : BingoVantorBetSelectUICtrl_Base
             return;
         long cost = (long)nowSelectCardCount * nowPerCardBetCount;
         // The round owes nothing until it is over, so whatever ends the program while it is played forfeits the stake.
-        if (!MoneyInFlight.Ledger.Take(MoneyInFlight.Bingo, 0, gems: cost))
+        var forfeited = Owed.Nothing("A bingo round cut off while it is played is forfeited.");
+        if (!MoneyInFlight.Ledger.Take(MoneyInFlight.Bingo, 0, gems: cost, owes: forfeited))
         {
             GameChargeUICtrl.Show(GameChargeUICtrl.DiamonType);
             return;

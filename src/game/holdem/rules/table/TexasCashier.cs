@@ -26,7 +26,7 @@ public static class TexasCashier
             return false;
 
         // Owed in the same save that takes the coins, so no moment on disk has them gone and unowed.
-        if (!Ledger.Take(MoneyInFlight.Holdem, coins, owes: owed + coins, decided: Decided))
+        if (!Ledger.Take(MoneyInFlight.Holdem, coins, owes: new(owed + coins, Decided: Decided)))
             return false;
 
         (undelivered, owed) = (undelivered + coins, owed + coins);
@@ -48,20 +48,24 @@ public static class TexasCashier
     /// </summary>
     public static void Recount()
     {
-        var now = undelivered + (customer is null ? 0 : customer.TotalChips + customer.RoundBet);
-        if (now == owed)
+        if (AtTable == owed)
             return;
 
-        owed = now;
-        Ledger.Owe(MoneyInFlight.Holdem, now, decided: Decided);
+        owed = AtTable;
+        Ledger.Owe(MoneyInFlight.Holdem, new(owed, Decided: Decided));
     }
 
-    /// <summary>Pays the stack and this street's bet as coins. What went into the pot on earlier streets stays there.</summary>
+    /// <summary>
+    /// Pays the stack and this street's bet as coins, closing the round in the same save. What went into the pot on earlier streets
+    /// stays there.
+    /// </summary>
     public static void CashOut()
     {
-        Recount();
-        var paid = owed;
+        var paid = AtTable;
         (undelivered, customer, owed) = (0, null, 0);
-        Ledger.Pay(MoneyInFlight.Holdem, paid);
+        Ledger.Pay(MoneyInFlight.Holdem, paid, thenOwes: new(0));
     }
+
+    /// <summary>What leaving the table pays now.</summary>
+    static long AtTable => undelivered + (customer is null ? 0 : customer.TotalChips + customer.RoundBet);
 }

@@ -44,9 +44,6 @@ public abstract class KenoCardsContentBase : ViewBinding
     /// <summary>Redraws any view that only copies the cells' states.</summary>
     public virtual void UpdateShowGridSate() { }
 
-    /// <summary>Called after each round's payout.</summary>
-    public virtual void DoCallNumberFinish() { }
-
     /// <summary>Adds the cell to the card's marks, or removes it.</summary>
     public virtual void HR_NANode(int index, KenoGridNode node) => MarkNodes.ElementAtOrDefault(index).HR_NA(node);
 

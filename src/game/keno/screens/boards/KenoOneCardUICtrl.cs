@@ -23,14 +23,21 @@ public sealed class KenoOneCardUICtrl : KenoCardsContentBase
 
     public bool WinsJackpot(int hits) => levelConfig.HaveJackpot && hits == JackpotHits;
 
-    /// <summary>The jackpot starts again in the same save as the payment, so that a restart cannot find it paid and still full.</summary>
-    public override void DoCallNumberFinish()
+    /// <summary>The pot as it starts again once won.</summary>
+    public LevelRecord JackpotAfterWin =>
+        new() { Key = SampleDataKey.KenoJackPotCount, Level = levelConfig.Level, Value = levelConfig.JackpotStart };
+
+    /// <summary>
+    /// The jackpot that the drawn balls won, or 0. A won pot starts again here, in memory, for the save that pays it: a restart cannot
+    /// find it paid and still full.
+    /// </summary>
+    public long TakeJackpot()
     {
         if (!WinsJackpot(GetNowGridHitCount()))
-            return;
+            return 0;
         var jackpot = Jackpot;
-        PDM.SetLevelData<long>(SampleDataKey.KenoJackPotCount, levelConfig.Level, levelConfig.JackpotStart);
-        MoneyInFlight.Ledger.Pay(MoneyInFlight.Keno, jackpot);
+        PDM.SetLevelData(JackpotAfterWin.Key, JackpotAfterWin.Level, JackpotAfterWin.Value);
+        return jackpot;
     }
 
     protected override void FindObjs() => GridGroup = Node.Require<KenoGridGroupCtrl>();

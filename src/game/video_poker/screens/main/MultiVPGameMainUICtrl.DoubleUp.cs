@@ -12,6 +12,8 @@ public sealed partial class MultiVPGameMainUICtrl
 
     const float DoubleSuspense = 1;
 
+    static readonly Owed Lost = new(0, Decided: "A double-up lost.");
+
     public bool CheckCanDouble() => TotalWinCount > 0;
 
     public override void DoDuble()
@@ -41,9 +43,9 @@ public sealed partial class MultiVPGameMainUICtrl
         var winState = Math.Sign(poker.Rank - mainPokers[DealerPlace].Rank);
         // The pick decides: a win is owed from now on, and a loss takes the win back now, though the credits show it with the card.
         if (winState > 0)
-            MoneyInFlight.Ledger.Owe(MoneyInFlight.VideoPoker, TotalWinCount, decided: "A double-up won.");
+            MoneyInFlight.Ledger.Owe(MoneyInFlight.VideoPoker, new(TotalWinCount, Decided: "A double-up won."));
         else if (winState < 0)
-            MoneyInFlight.Ledger.Take(MoneyInFlight.VideoPoker, TotalWinCount, broadcastDelay: DoubleSuspense);
+            MoneyInFlight.Ledger.Take(MoneyInFlight.VideoPoker, TotalWinCount, owes: Lost, broadcastDelay: DoubleSuspense);
         TurnUp(poker);
         Tweens.Sequence(Node).Wait(DoubleSuspense).Call(() => SettleDouble(winState));
     }

@@ -30,28 +30,30 @@ public sealed partial class MultiVPGameMainUICtrl : MultiVPGameMainCtrl_Base
     {
         if (!IsBetweenHands)
             return;
-        if (!DealStart())
+        if (isShuffleDeck)
+            ShuffleDeck();
+        // The cards are dealt before the stake is taken, so that the save that takes it owes what they pay: ended before the draw, the
+        // deal pays as if every card were held, on every hand.
+        Card[] dealt = [.. mainPokers.Select(_ => GetDeckTop()!)];
+        var combination = HandDetector.instance.GetHandCombination(dealt);
+        var named = IsWin(combination) ? combination.GetName() : "nothing";
+        if (!DealStart(new(MultiHands * PayOf(combination), Decided: $"Dealt {named}; hands in play: {MultiHands}.")))
         {
+            tableDecks.InsertRange(0, dealt);
             GameChargeUICtrl.Show(GameChargeUICtrl.CoinType);
             return;
         }
         TotalWinCount = 0;
-        if (isShuffleDeck)
-            ShuffleDeck();
         Enter(VPGameState.Deal, VPGameEvent.DealStart);
         foreach (var poker in mainPokers.Concat(slovePokers.SelectMany(row => row.B)))
             poker.Cover();
 
         var quence = Tweens.Sequence(Node);
-        foreach (var poker in mainPokers)
+        foreach (var (poker, card) in mainPokers.Zip(dealt))
         {
-            poker.SetCard(GetDeckTop());
+            poker.SetCard(card);
             quence.Wait(poker.Id == 0 ? 0 : PokerCF.FlipInterval).Call(poker.Reveal);
         }
-        // Ended before the draw, the deal pays as if every card were held, on every hand.
-        var dealt = GetConbine(mainPokers);
-        MoneyInFlight.Ledger.Owe(MoneyInFlight.VideoPoker, MultiHands * PayOf(mainPokers),
-            decided: $"Dealt {(IsWin(dealt) ? dealt.GetName() : "nothing")}; hands in play: {MultiHands}.");
         quence.Call(() =>
         {
             ShowDealMainPokerTip();
@@ -97,7 +99,7 @@ public sealed partial class MultiVPGameMainUICtrl : MultiVPGameMainCtrl_Base
         foreach (var row in usedSlovePokers)
             AddDraw(quence, row.A, row.B, needScal: MultiHands > MediumGroupHands);
         // Every card is dealt before the first turns, so the win is decided now.
-        MoneyInFlight.Ledger.Owe(MoneyInFlight.VideoPoker, Hands.Sum(PayOf), decided: $"Drawn; hands in play: {MultiHands}.");
+        MoneyInFlight.Ledger.Owe(MoneyInFlight.VideoPoker, new(Hands.Sum(PayOf), Decided: $"Drawn; hands in play: {MultiHands}."));
         quence.Call(Settle);
     }
 
@@ -189,15 +191,18 @@ public sealed partial class MultiVPGameMainUICtrl : MultiVPGameMainCtrl_Base
     {
         ChekDrawResult();
         GameNowState = VPGameState.None;
+        // Counted before the payment, whose save takes it along.
+        PlayerGOD.w.DealTimes++;
         DrawFinish();
         PutUnderDeck(nowUsedCards);
         nowUsedCards.Clear();
-        PlayerGOD.w.DealTimes++;
         MessageManger.SendMessage(VPGameEvent.DrawFinish);
     }
 
     /// <summary>What the hand's cards pay as they lie.</summary>
-    long PayOf(VPPokerCtrl[] pokers) => CurrentPaytable.GetCreditAmountForCombination(GetConbine(pokers), BetPerHandMulti) * BetCount;
+    long PayOf(VPPokerCtrl[] pokers) => PayOf(GetConbine(pokers));
+
+    long PayOf(CardCombination combination) => CurrentPaytable.GetCreditAmountForCombination(combination, BetPerHandMulti) * BetCount;
 
     long WinOf(Node hand) => hand.GetData<CardCombination>(this, CombinationKey) is { } combine && IsWin(combine)
         ? CurrentPaytable.GetCreditAmountForCombination(combine, BetPerHandMulti) * BetCount

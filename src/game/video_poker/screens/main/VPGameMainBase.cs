@@ -55,8 +55,9 @@ public abstract class VPGameMainBase : Component
 
     public abstract void DoDeal();
 
-    /// <summary>Takes the stake and opens the round; false, and nothing taken, when the player cannot pay it.</summary>
-    public virtual bool DealStart() => MoneyInFlight.Ledger.Take(MoneyInFlight.VideoPoker, BetCount * BetPerHandMulti * MultiHands);
+    /// <summary>Takes the stake, owing what the dealt cards pay; false, and nothing taken, when the player cannot pay it.</summary>
+    public virtual bool DealStart(Owed owes) =>
+        MoneyInFlight.Ledger.Take(MoneyInFlight.VideoPoker, BetCount * BetPerHandMulti * MultiHands, owes: owes);
 
     public abstract void DoDraw();
 
