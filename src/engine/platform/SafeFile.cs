@@ -2,6 +2,9 @@ namespace Quoxvale.Engine;
 
 public static class SafeFile
 {
+    /// <summary>Raised with the path once a write has replaced the file, so that a watcher can see each save as a kill would leave it.</summary>
+    public static event Action<string>? Written;
+
     /// <summary>Replaces a file so that a crash at any moment leaves the whole old or the whole new content.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
@@ -13,6 +16,7 @@ public static class SafeFile
             stream.Flush(flushToDisk: true);
         }
         File.Move(sibling, path, overwrite: true);
+        Written?.Invoke(path);
     }
 
     /// <summary>Whether the file system refused: a full disk, a read-only folder, a file in use.</summary>
