@@ -6,14 +6,15 @@ namespace Quoxvale.Tests.DrivingTests;
 /// </summary>
 public class EverySaveTests
 {
-    public enum Fault { None, StakeSavedAlone, PaidTwice, EndedUndecided }
+    public enum Fault { None, StakeSavedAlone, PaidTwice, WentBack, EndedUndecided }
 
     static readonly PlayOptions Empty = new() { EmptyStage = true };
 
     [Theory]
     [InlineData(Fault.None, null)]
-    [InlineData(Fault.StakeSavedAlone, "Save 1 of 3, preferences.json written at +0.000 s, restarted to 90, which is no moment of the round from \"before the stake\" on.")]
-    [InlineData(Fault.PaidTwice, "Save 2 of 3, preferences.json written at +0.017 s, restarted to 140, which is no moment of the round from \"decided\" on.")]
+    [InlineData(Fault.StakeSavedAlone, "Save 1 of 3, preferences.json written at +0.000 s, restarted to 90, which is no moment of the round.")]
+    [InlineData(Fault.PaidTwice, "Save 2 of 3, preferences.json written at +0.017 s, restarted to 140, which is no moment of the round.")]
+    [InlineData(Fault.WentBack, "Save 3 of 3, preferences.json written at +0.017 s, restarted to 100, \"before the stake\", after save 1 had restarted to 115, \"decided\": a round does not go back.")]
     [InlineData(Fault.EndedUndecided, "The last save restarted to \"before the stake\", not to the round's last moment, \"paid\"")]
     public void EachSaveMustRestartToAMomentOfTheRound(Fault fault, string? failure)
     {
@@ -32,6 +33,8 @@ public class EverySaveTests
                 if (fault == Fault.PaidTwice)
                     Store(coins: 115, owed: 25);
                 Store(coins: 115, owed: 0);
+                if (fault == Fault.WentBack)
+                    Store(coins: 100, owed: 0);
             },
             _ =>
             {

@@ -49,20 +49,29 @@ public sealed partial class SaveFolder
         {
             var found = restarted[i].Failure is null ? moments.FindIndex(reached, moment => Equals(moment.Restarts, restarted[i].Value)) : -1;
             if (found < 0)
-            {
-                var what = restarted[i].Failure is { } failure
-                    ? $"did not restart: {failure}"
-                    : $"restarted to {restarted[i].Value}, which is no moment of the round from \"{moments[reached].Name}\" on";
-                throw new DriverException($"Save {i} of {copies.Count - 1}, {copies[i].Describe(copies[0])}, {what}.\n"
-                    + $"On disk: {restarted[i].OnDisk}\n{Describe(copies, restarted, moments)}");
-            }
-            restarted[i].Moment = moments[reached = found].Name;
+                throw new DriverException($"{Misfit(i, copies, restarted, moments)}\n{Describe(copies, restarted, moments)}");
+            restarted[i].Moment = reached = found;
         }
         if (!Equals(restarted[^1].Value, moments[^1].Restarts))
         {
             throw new DriverException($"The last save restarted to \"{moments[reached].Name}\", not to the round's last moment, "
                 + $"\"{moments[^1].Name}\": the round ended before it was saved.\n{Describe(copies, restarted, moments)}");
         }
+    }
+
+    /// <summary>Says why the save does not fit: its restart failed, read no moment, or read one that an earlier save has passed.</summary>
+    static string Misfit<T>(int i, List<SavedState> copies, Restarted<T>[] restarted, List<Moment<T>> moments)
+    {
+        var save = $"Save {i} of {copies.Count - 1}, {copies[i].Describe(copies[0])},";
+        if (restarted[i].Failure is { } failure)
+            return $"{save} did not restart: {failure}";
+        var earlier = moments.FindIndex(moment => Equals(moment.Restarts, restarted[i].Value));
+        if (earlier < 0)
+            return $"{save} restarted to {restarted[i].Value}, which is no moment of the round.\nOn disk: {restarted[i].OnDisk}";
+        var passed = Array.FindIndex(restarted, copy => copy.Moment > earlier);
+        return $"{save} restarted to {restarted[i].Value}, \"{moments[earlier].Name}\", after save {passed} had restarted to "
+            + $"{restarted[passed].Value}, \"{moments[restarted[passed].Moment!.Value].Name}\": a round does not go back.\n"
+            + $"On disk at save {passed}: {restarted[passed].OnDisk}\nOn disk at save {i}: {restarted[i].OnDisk}";
     }
 
     static string Describe<T>(List<SavedState> copies, Restarted<T>[] restarted, List<Moment<T>> moments)
@@ -74,7 +83,7 @@ public sealed partial class SaveFolder
             var read = restarted[i].Failure is null ? $"{restarted[i].Value}" : "no restart";
             text.Append($"\n  {i}. {copies[i].Describe(copies[0])}: {restarted[i].OnDisk}; restarted to {read}");
             if (restarted[i].Moment is { } moment)
-                text.Append($" ({moment})");
+                text.Append($" ({moments[moment].Name})");
         }
         return text.ToString();
     }
@@ -86,12 +95,14 @@ public sealed partial class SaveFolder
         {
             var rounds = this.ReadRoundsInFlight(legacy).Select(entry =>
                 $"{entry.Key} staked {entry.Value.StakeCoins} coins {entry.Value.StakeGems} gems, owes {entry.Value.OwedCoins} coins {entry.Value.OwedGems} gems");
-            return $"{this.ReadState(legacy).Balances}, in flight: {(rounds.Any() ? string.Join("; ", rounds) : "nothing")}";
+            var balances = this.ReadState(legacy).Balances;
+            var held = legacy ? $"{balances.Coins} coins" : $"{balances}"["Balances ".Length..];
+            return $"{held}, in flight: {(rounds.Any() ? string.Join("; ", rounds) : "nothing")}";
         }
         catch (Exception exception)
         {
-            var files = Directory.GetFiles(Path, "*", SearchOption.AllDirectories).Select(file => System.IO.Path.GetRelativePath(Path, file));
-            return $"{string.Join(", ", files)} ({exception.GetType().Name}: {exception.Message})";
+            var files = Directory.GetFiles(Path, "*", SearchOption.AllDirectories).Select(file => System.IO.Path.GetRelativePath(Path, file)).ToList();
+            return $"{(files.Count == 0 ? "no file" : string.Join(", ", files))}, unread ({exception.Message})";
         }
     }
 
@@ -103,7 +114,8 @@ public sealed partial class SaveFolder
 
         public string? Failure { get; set; }
 
-        public string? Moment { get; set; }
+        /// <summary>The index of the moment that the restart read, once it is known to fit.</summary>
+        public int? Moment { get; set; }
     }
 }
 
