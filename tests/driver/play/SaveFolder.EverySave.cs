@@ -15,14 +15,27 @@ public sealed partial class SaveFolder
     /// a folder of its own: each must read one of the moments, never one before the last copy's, and the last copy the last moment.
     /// </summary>
     public void EverySave<T>(Action<GameDriver> setUp, Action<GameDriver> round, Func<GameDriver, T> restart, Moments<T> moments,
+        PlayOptions? options = null) =>
+        EverySave(setUp, game =>
+        {
+            round(game);
+            return moments;
+        }, restart, options);
+
+    /// <inheritdoc cref="EverySave{T}(Action{GameDriver}, Action{GameDriver}, Func{GameDriver, T}, Moments{T}, PlayOptions?)"/>
+    /// <remarks>The round returns its moments, for amounts that show only as it is played.</remarks>
+    public void EverySave<T>(Action<GameDriver> setUp, Func<GameDriver, Moments<T>> round, Func<GameDriver, T> restart,
         PlayOptions? options = null)
     {
+        Moments<T>? moments = null;
         var kept = PlayAndKill(game =>
         {
             setUp(game);
-            return SavedState.KeepDuring(() => round(game));
+            var copies = SavedState.KeepDuring(() => moments = round(game));
+            return (copies, moments!);
         }, options);
-        var copies = kept.Where((copy, i) => i == 0 || !copy.HoldsTheSameAs(kept[i - 1])).ToList();
+        (var all, moments) = kept;
+        var copies = all.Where((copy, i) => i == 0 || !copy.HoldsTheSameAs(all[i - 1])).ToList();
 
         var restarted = new Restarted<T>[copies.Count];
         Parallel.For(0, copies.Count, new() { MaxDegreeOfParallelism = RestartsAtOnce }, i =>
