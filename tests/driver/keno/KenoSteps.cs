@@ -1,3 +1,4 @@
+using System.Reflection;
 using ExcelReadCode;
 using ExcelReader;
 using Keno;
@@ -62,6 +63,34 @@ public static class KenoSteps
         public void RigKenoDraw(params int[] numbers) => game.Keno.Node.GetOrAdd<RiggedDraws>().Draws.Enqueue(
             [.. Enumerable.Range(1, KenoCF.NumberCount).Except(numbers).Concat(numbers).TakeLast(KenoCF.DrawCount)]);
 
+        /// <summary>
+        /// Has the next draw deal the balls of the first seed whose draw is wanted, and returns them; the round owes what they win from
+        /// its first save. Other things draw on chance as the frames pass, so every frame starts from that seed until the draw has begun;
+        /// a draw that comes out otherwise fails the play.
+        /// </summary>
+        public List<int> SeedKenoDraw(Func<List<int>, bool> wanted)
+        {
+            var (seed, draw) = Enumerable.Range(0, 1_000_000).Select(candidate =>
+            {
+                SeedShuffles(candidate);
+                return (candidate, CallNumberManager.Draw(1, KenoCF.NumberCount, KenoCF.DrawCount));
+            }).First(candidate => wanted(candidate.Item2));
+            void Reseed()
+            {
+                if (game.Keno.GameState != KenoGameState.CallNumber)
+                {
+                    SeedShuffles(seed);
+                    return;
+                }
+                game.Stepped -= Reseed;
+                if (!CallNumberManager.I.willCallNumbers.SequenceEqual(draw))
+                    throw new DriverException($"The draw of seed {seed} came out otherwise: something else drew on chance in its frame.");
+            }
+            SeedShuffles(seed);
+            game.Stepped += Reseed;
+            return draw;
+        }
+
         public void FinishKenoDraw()
         {
             game.WaitUntil(() => game.Keno.GameState == KenoGameState.CallNumber);
@@ -81,6 +110,17 @@ public static class KenoSteps
             game.WaitUntil(() => game.Keno.IsAutoRun || game.IsShown("GameChargeUI"));
             game.Release(start);
         }
+    }
+
+    /// <summary>
+    /// Starts the games' shuffling generator again from a seed. It is made once a run, so its field cannot be given another; the state
+    /// inside it can.
+    /// </summary>
+    static void SeedShuffles(int seed)
+    {
+        var generator = (Random)typeof(RandomHelper).GetField("sRandom", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+        var state = typeof(Random).GetField("_impl", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        state.SetValue(generator, state.GetValue(new Random(seed)));
     }
 
     /// <summary>The table's row of a level, which a play may change before it enters the level.</summary>

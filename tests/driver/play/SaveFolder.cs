@@ -1,7 +1,7 @@
 namespace Quoxvale.Driver;
 
 /// <summary>A fresh data folder, deleted on disposal. Each play on it is a new process, so a second play is a restart.</summary>
-public sealed class SaveFolder : IDisposable
+public sealed partial class SaveFolder : IDisposable
 {
     /// <summary>Ends in "/". Files may be read, planted or damaged here between plays.</summary>
     public string Path { get; } = Directory.CreateTempSubdirectory("quoxvale-").FullName.Replace('\\', '/') + "/";
