@@ -127,8 +127,8 @@ public sealed partial class GameDriver
         foreach (var aim in Aims)
         {
             var point = node.ToWorld(node.Rect.Min + node.Rect.Size * aim);
-            // A caption or a picture is reached through the button that holds it.
-            if (Pointer.TopHitAt(point) is { } hit && (hit.IsWithin(node) || hit == Pointer.HandlerFor<IClickHandler>(node)))
+            // A caption or a picture is reached through the button that holds it; a dialog still opening is reached as a whole.
+            if (Pointer.TopHitAt(point) is { Settling: null } hit && (hit.IsWithin(node) || hit == Pointer.HandlerFor<IClickHandler>(node)))
                 return point;
         }
         return null;
@@ -142,6 +142,7 @@ public sealed partial class GameDriver
             node.IsMissing() || !node.ActiveInHierarchy ? "it is not shown"
             : IsDisabled(node) ? "it is disabled"
             : Pointer.Locked ? "input is locked"
+            : node.Settling is { } settling ? $"{settling.Path} is still on its way"
             : Pointer.TopHitAt(node.WorldRect.Center) is { } hit ? $"the pointer there hits {hit.Path}"
             : $"nothing catches the pointer at {node.WorldRect.Center}";
         return new DriverException($"Cannot reach {node.Path}: {reason}.");
