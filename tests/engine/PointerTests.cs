@@ -49,4 +49,75 @@ public class PointerTests
         game.Drag(Vector2.Zero, new(120, 0));
         Assert.Equal(10, clicks);
     });
+
+    [Theory]
+    [InlineData("clip")]
+    [InlineData("tween")]
+    public void APanelOnItsWayBlocksWhatIsBehindAndOffersNoControlUntilItRests(string way) => Play.Empty(game =>
+    {
+        var screen = Layer("Screen",
+            Pad("Tile").Sized(400).With<Button>(),
+            Group("Popup",
+                Pad("Shade").Sized(400),
+                Pad("Panel").Sized(200).Holding(Pad("Close").Sized(60).At(120, 120).With<Button>(), Pad("Badge").Sized(40).At(-80, 0).Sorted(1))
+                    .Animated(new Clip("open").Scale("", (0, 0.5f), (0.2f, 1)).Settling()))).Instantiate();
+        var (panel, badge) = (screen.Require("Popup/Panel"), screen.Require("Popup/Panel/Badge"));
+        var (close, tile) = (screen.Require<Button>("Popup/Panel/Close"), screen.Require<Button>("Tile"));
+        var clicks = new List<string>();
+        close.Clicked += () => clicks.Add("Close");
+        tile.Clicked += () => clicks.Add("Tile");
+        var final = close.Node.WorldRect.Center;
+
+        if (way == "clip")
+            panel.Require<ClipPlayer>().Restart();
+        else
+            panel.Scaled(0.5f).ScaleTo(1, 0.2f).Settling();
+        var frames = 0;
+        for (; panel.Settling is not null; frames++)
+        {
+            // Frames of no length hold the panel where it is for a whole click.
+            foreach (var point in (Vector2[])[close.Node.WorldRect.Center, final, badge.WorldRect.Center])
+            {
+                Input.Move(point);
+                game.LongFrame(0);
+                Assert.False(close.IsHovered || Pointer.WantsHand);
+                Input.Press(point);
+                game.LongFrame(0);
+                Input.Release(point);
+                game.LongFrame(0);
+            }
+            Assert.Same(panel, Pointer.TopHitAt(badge.WorldRect.Center));
+            game.Step();
+        }
+        Assert.InRange(frames, 12, 13);
+        Assert.Empty(clicks);
+
+        game.Click(close.Node);
+        Assert.True(close.IsHovered);
+        Assert.Equal(["Close"], clicks);
+        if (way == "clip")
+        {
+            panel.Require<ClipPlayer>().Restart(speed: -1);
+            game.ClickAt(final);
+            Assert.Single(clicks);
+        }
+    });
+
+    [Fact]
+    public void APressCompletesOnlyWhereItBegan() => Play.Empty(game =>
+    {
+        var screen = Layer("Screen", Pad("Tile").Sized(400).With<Button>()).Instantiate();
+        var clicks = new List<string>();
+        screen.Require<Button>("Tile").Clicked += () => clicks.Add("Tile");
+        var spot = new Vector2(150, 0);
+
+        game.Press(spot);
+        var dialog = Layer("Dialog", Pad("Yes").At(spot).With<Button>()).Instantiate();
+        dialog.Require<Button>("Yes").Clicked += () => clicks.Add("Yes");
+        game.Release(spot);
+        game.Press(spot);
+        dialog.DestroyNow();
+        game.Release(spot);
+        Assert.Empty(clicks);
+    });
 }

@@ -17,12 +17,25 @@ public sealed class Clip(string name = "") : IShared
 
     public bool Loops { get; private set; }
 
+    /// <summary>See <see cref="Settling"/>.</summary>
+    public bool Settles { get; private set; }
+
     /// <summary>In order of time.</summary>
     internal IReadOnlyList<ClipEvent> Events => events;
 
     public Clip Looping()
     {
         Loops = true;
+        return this;
+    }
+
+    /// <summary>
+    /// While it plays, either way, its player's node is <see cref="Node.Settling"/>: a dialog's buttons are still on their way, and
+    /// a click meant for what lies where they pass must not land on them.
+    /// </summary>
+    public Clip Settling()
+    {
+        Settles = true;
         return this;
     }
 

@@ -22,6 +22,7 @@ public sealed class ClipPlayer : Component
     readonly Dictionary<Clip, ClipState> states = [];
     ClipState? playing;
     bool listed;
+    bool settling;
 
     /// <summary>Counts plays and stops, so that a step notices when one of its events has taken over.</summary>
     int run;
@@ -55,6 +56,7 @@ public sealed class ClipPlayer : Component
         if (playing != state)
             Stop();
         (playing, justStarted) = (state, true);
+        Settle(state.Clip.Settles);
         run++;
         if (!listed)
             Stepped.Add(this);
@@ -78,6 +80,7 @@ public sealed class ClipPlayer : Component
             return;
         playing!.Time = 0;
         playing = null;
+        Settle(false);
         run++;
     }
 
@@ -121,6 +124,14 @@ public sealed class ClipPlayer : Component
         }
         if (!loops && run == thisRun && (forwards ? to >= clip.Length : to <= 0))
             Stop();
+    }
+
+    void Settle(bool on)
+    {
+        if (on == settling)
+            return;
+        settling = on;
+        Node.Settlers += on ? 1 : -1;
     }
 
     void SendEvents(Clip clip, float from, float to, bool fromIsDue, int thisRun)

@@ -11,6 +11,7 @@ public abstract class Tween
     readonly int birthFrame = Clock.Frame;
     readonly Node? owner;
     bool begun;
+    bool settles;
 
     private protected Tween(Node? owner)
     {
@@ -56,6 +57,8 @@ public abstract class Tween
         if (!IsAlive)
             return;
         IsAlive = false;
+        if (settles)
+            owner!.Settlers--;
         OnEnd();
     }
 
@@ -69,6 +72,15 @@ public abstract class Tween
     }
 
     internal bool IsOwnedBy(Node node) => owner == node;
+
+    /// <summary>From now until it ends, its owner is <see cref="Node.Settling"/>.</summary>
+    internal void Settle()
+    {
+        if (settles || !IsAlive || owner is null)
+            return;
+        settles = true;
+        owner.Settlers++;
+    }
 
     /// <summary>In the frame of its making no time passes and nothing completes, so the caller may go on configuring it.</summary>
     internal void Step(float seconds)
@@ -142,6 +154,13 @@ public static class TweenSettings
         public T After(float seconds)
         {
             tween.Delay = Math.Max(0, seconds);
+            return tween;
+        }
+
+        /// <summary>Keeps the owner, a panel on its way in or out, from taking the pointer until the tween ends.</summary>
+        public T Settling()
+        {
+            tween.Settle();
             return tween;
         }
 

@@ -23,7 +23,7 @@ sealed class HitWalk : TreeWalk
         if (node.IgnoresPointer)
             return false;
         if (masksMissed == 0 && node.CatchesPointer && Holds(placed))
-            hits.Add(node);
+            Add(node.Settling ?? node);
         // A missed mask is still walked: a raised node below it escapes the mask.
         if (Misses(node, placed))
             masksMissed++;
@@ -34,6 +34,14 @@ sealed class HitWalk : TreeWalk
     {
         if (Misses(node, placed))
             masksMissed--;
+    }
+
+    // A settling subtree is hit as its outermost node, at the height of its highest part.
+    void Add(Node hit)
+    {
+        if (hit.Settlers > 0)
+            hits.Remove(hit);
+        hits.Add(hit);
     }
 
     bool Misses(Node node, in Placed placed) => node.Mask is { Enabled: true } && !Holds(placed);

@@ -40,11 +40,13 @@ public static class Pointer
 
     public static Node? TopHitAt(Vector2 point) => !Locked && Walk.Cast(point) is [var top, ..] ? top : null;
 
-    /// <summary>The node that an event starting at the given one would reach.</summary>
+    /// <summary>The node that an event starting at the given one would reach. A settling node takes none itself.</summary>
     public static Node? HandlerFor<T>(Node? hit) where T : IPointerHandler
     {
         for (var node = hit; node is not null; node = node.Parent)
         {
+            if (node.Settlers > 0)
+                continue;
             foreach (var component in node.ComponentList)
             {
                 if (component is T && component.IsRunning)
@@ -116,7 +118,7 @@ public static class Pointer
         var pointer = new PointerEvent(Position, Vector2.Zero, pressPosition, IsInWindow ? TopHitAt(Position) : null);
         (hovered, wasHovered) = (wasHovered, hovered);
         hovered.Clear();
-        for (var node = pointer.Hit; node is not null; node = node.Parent)
+        for (var node = pointer.Hit is { Settlers: > 0 } settling ? settling.Parent : pointer.Hit; node is not null; node = node.Parent)
             hovered.Add(node);
         foreach (var node in wasHovered)
         {

@@ -23,7 +23,8 @@ public abstract class Component : SceneObject
     /// <summary>Enabled, on a node that is active all the way up to the stage.</summary>
     public bool IsRunning { get; private set; }
 
-    internal bool Started { get; set; }
+    /// <summary>Whether <see cref="Start"/> has run. What is created between frames starts at the next, before its input.</summary>
+    public bool Started { get; internal set; }
 
     /// <summary>The per-frame lists that hold this component now.</summary>
     internal Phase Listed { get; set; }

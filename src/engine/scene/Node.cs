@@ -57,6 +57,24 @@ public sealed partial class Node : SceneObject
     /// <summary>Lets the pointer through this node and all below it.</summary>
     public bool IgnoresPointer { get; set; }
 
+    /// <summary>
+    /// The outermost of this node and its ancestors that a settling clip or tween is bringing in or taking out. Until it rests, the
+    /// pointer meets it as one blocking piece, and no control below it can be hovered or pressed.
+    /// </summary>
+    public Node? Settling
+    {
+        get
+        {
+            Node? outermost = null;
+            for (var node = this; node is not null; node = node.Parent)
+            {
+                if (node.Settlers > 0)
+                    outermost = node;
+            }
+            return outermost;
+        }
+    }
+
     /// <summary>Keeps the parent's layout from placing this node.</summary>
     public bool IgnoresLayout { get; set; }
 
@@ -81,6 +99,9 @@ public sealed partial class Node : SceneObject
     internal bool IsStageRoot { get; private init; }
     internal Mask? Mask { get; private set; }
     internal Layout? Layout { get; private set; }
+
+    /// <summary>How many settling clips and tweens run on this node now.</summary>
+    internal int Settlers { get; set; }
 
     /// <summary>A live, empty node under the given parent, or under the stage's root.</summary>
     public static Node Create(string name, Node? parent = null)

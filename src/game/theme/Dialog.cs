@@ -7,10 +7,14 @@ public static class Dialog
 {
     const float TitleHeight = 60;
 
-    /// <summary>It fades the whole dialog, so that the dimmer comes and goes with the content.</summary>
+    /// <summary>
+    /// It fades the whole dialog, so that the dimmer comes and goes with the content. While it plays, the content's buttons take no
+    /// press, as they pass over what the player may have aimed at; the dimmer blocks from the first frame.
+    /// </summary>
     static readonly Clip Open = new Clip("open")
         .Scale("", (0, 0.7f), (Pace.Normal, 1, Ease.OutBack))
-        .Value("", (content, alpha) => content.Parent?.Alpha = alpha, (0, 0), (Pace.Quick, 1));
+        .Value("", (content, alpha) => content.Parent?.Alpha = alpha, (0, 0), (Pace.Quick, 1))
+        .Settling();
 
     /// <summary>A titled dialog with its controller and the button "Content/Close".</summary>
     public static Node Framed<T>(string name, string title, Vector2 size, params IEnumerable<Node> children) where T : Component, new() =>

@@ -50,7 +50,10 @@ public static partial class ViewExtention
         obj.SetShowForSwapByPos(nowIshow, host);
     }
 
-    /// <summary>Slides to the shown or hidden position. Asked for the state it is in, it does nothing and does not call back.</summary>
+    /// <summary>
+    /// Slides to the shown or hidden position, taking no press on the way. Asked for the state it is in, it does nothing and does not
+    /// call back.
+    /// </summary>
     public static void SwapHiddenAndShowByPos(
         this Node? obj, SceneObject? host, bool isShow, float time = 0.5f, bool isSetActive = true, Action? callback = null)
     {
@@ -64,7 +67,7 @@ public static partial class ViewExtention
             obj.Active = true;
 
         obj.Position = isShow ? hidden : shown;
-        obj.MoveTo(isShow ? shown : hidden, time).Eased(Ease.OutBack).OnComplete(() =>
+        obj.MoveTo(isShow ? shown : hidden, time).Eased(Ease.OutBack).Settling().OnComplete(() =>
         {
             obj.SetIsAnimation(false);
             // A hide that a show has overtaken must not make the panel vanish on its way in.

@@ -122,16 +122,27 @@ public sealed partial class GameDriver
 
     internal static Vector2? AimAt(Node node)
     {
-        if (node.IsMissing() || !node.ActiveInHierarchy || IsDisabled(node))
+        if (node.IsMissing() || !node.ActiveInHierarchy || IsDisabled(node) || !HasStarted(node))
             return null;
         foreach (var aim in Aims)
         {
             var point = node.ToWorld(node.Rect.Min + node.Rect.Size * aim);
-            // A caption or a picture is reached through the button that holds it.
-            if (Pointer.TopHitAt(point) is { } hit && (hit.IsWithin(node) || hit == Pointer.HandlerFor<IClickHandler>(node)))
+            // A caption or a picture is reached through the button that holds it; a dialog still opening is reached as a whole.
+            if (Pointer.TopHitAt(point) is { Settling: null } hit && (hit.IsWithin(node) || hit == Pointer.HandlerFor<IClickHandler>(node)))
                 return point;
         }
         return null;
+    }
+
+    /// <summary>A dialog made between frames may begin to open when it starts, before a press sent now arrives.</summary>
+    static bool HasStarted(Node node)
+    {
+        for (var step = node; step is not null; step = step.Parent)
+        {
+            if (step.Components.Any(component => component.IsRunning && !component.Started))
+                return false;
+        }
+        return true;
     }
 
     static bool IsDisabled(Node node) => Pointer.HandlerFor<IPressHandler>(node)?.Get<Control>() is { Interactable: false };
@@ -141,7 +152,9 @@ public sealed partial class GameDriver
         var reason =
             node.IsMissing() || !node.ActiveInHierarchy ? "it is not shown"
             : IsDisabled(node) ? "it is disabled"
+            : !HasStarted(node) ? "it has not been shown yet"
             : Pointer.Locked ? "input is locked"
+            : node.Settling is { } settling ? $"{settling.Path} is still on its way"
             : Pointer.TopHitAt(node.WorldRect.Center) is { } hit ? $"the pointer there hits {hit.Path}"
             : $"nothing catches the pointer at {node.WorldRect.Center}";
         return new DriverException($"Cannot reach {node.Path}: {reason}.");

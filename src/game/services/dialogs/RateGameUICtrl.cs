@@ -34,7 +34,7 @@ public sealed class RateGameUICtrl : RateGameUICtrl_Base
     protected override void Start()
     {
         _content.Scale = Vector2.Zero;
-        _content.ScaleTo(1, ScaleSeconds).Eased(Ease.OutBack);
+        _content.ScaleTo(1, ScaleSeconds).Eased(Ease.OutBack).Settling();
     }
 
     protected override void OnFocus(bool focused)
@@ -51,7 +51,7 @@ public sealed class RateGameUICtrl : RateGameUICtrl_Base
 
     void Close()
     {
-        _content.ScaleTo(0, ScaleSeconds);
+        _content.ScaleTo(0, ScaleSeconds).Settling();
         UIManager.I.DelayColse(UITypeDefine.GameRateUI, CloseSeconds);
     }
 }

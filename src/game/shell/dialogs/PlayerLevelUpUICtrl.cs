@@ -91,7 +91,7 @@ public sealed class PlayerLevelUpUICtrl : PlayerLevelUpUICtrl_Base
     {
         if (!Node.GetUIIsOpen())
             return;
-        _content.FadeTo(0, FadeTime);
+        _content.FadeTo(0, FadeTime).Settling();
         UIManager.I.DelayColse(UITypeDefine.PlayerLevelUpUI, FadeTime);
     }
 

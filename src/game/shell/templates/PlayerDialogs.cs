@@ -69,7 +69,8 @@ static class PlayerDialogs
                     .Animated(new Clip()
                         .Alpha("", (0, 0), (Pace.Quick, 1))
                         .Scale("LevelPart", (0, 0.3f), (Pace.Slow, 1, Ease.OutBack))
-                        .Scale("RewardPart", (0, 0), (Pace.Normal, 0), (Pace.Normal + Pace.Slow, 1, Ease.OutBack))))
+                        .Scale("RewardPart", (0, 0), (Pace.Normal, 0), (Pace.Normal + Pace.Slow, 1, Ease.OutBack))
+                        .Settling()))
             .With<UISoundCtrl>()
             .With<PlayerLevelUpUICtrl>();
 

@@ -64,7 +64,7 @@ public sealed partial class KenoToolsUICtrl
         _betSelect.Active = true;
         (betList.content.Position, betList.content.Scale) = (_betCount.Node.Position, Vector2.Zero);
         betList.content.MoveLocalTo(Vector2.Zero, Pace.Slow);
-        betList.content.ScaleTo(1, Pace.Slow);
+        betList.content.ScaleTo(1, Pace.Slow).Settling();
         _betSelect.Faded(0).FadeTo(1, Pace.Quick);
         ShowAffordableBets();
     }
@@ -91,7 +91,7 @@ public sealed partial class KenoToolsUICtrl
             return;
         _betSelect.SetUIIsOpen(false);
         betList.content.MoveTo(_betCount.Node.Position, Pace.Slow);
-        betList.content.ScaleTo(0, Pace.Slow);
+        betList.content.ScaleTo(0, Pace.Slow).Settling();
         _betSelect.FadeTo(0, Pace.Slow).Eased(Ease.InQuad).OnComplete(() =>
         {
             _betSelect.Active = false;
