@@ -97,9 +97,19 @@ public class PointerTests
         Assert.Equal(["Close"], clicks);
         if (way == "clip")
         {
-            panel.Require<ClipPlayer>().Restart(speed: -1);
+            // Closing, and once shut, until it is destroyed or opened again.
+            var player = panel.Require<ClipPlayer>();
+            player.Restart(speed: -1);
             game.ClickAt(final);
+            while (player.IsPlaying())
+                game.Step();
+            game.ClickAt(close.Node.WorldRect.Center);
             Assert.Single(clicks);
+            player.Restart();
+            while (player.IsPlaying())
+                game.Step();
+            game.Click(close.Node);
+            Assert.Equal(2, clicks.Count);
         }
     });
 

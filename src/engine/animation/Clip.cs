@@ -20,6 +20,9 @@ public sealed class Clip(string name = "") : IShared
     /// <summary>See <see cref="Settling"/>.</summary>
     public bool Settles { get; private set; }
 
+    /// <summary>Whether the pose at the clip's end, rather than at its start, is the one in which its node is gone.</summary>
+    public bool ShutAtEnd { get; private set; }
+
     /// <summary>In order of time.</summary>
     internal IReadOnlyList<ClipEvent> Events => events;
 
@@ -31,11 +34,13 @@ public sealed class Clip(string name = "") : IShared
 
     /// <summary>
     /// While it plays, either way, its player's node is <see cref="Node.Settling"/>: a dialog's buttons are still on their way, and
-    /// a click meant for what lies where they pass must not land on them.
+    /// a click meant for what lies where they pass must not land on them. Once it has played to the pose in which the node is gone
+    /// (its start, or with <paramref name="shutAtEnd"/> its end), the node stays so until the clip plays again or the node is
+    /// deactivated: a dialog that has shut takes no press in the moment before it is destroyed.
     /// </summary>
-    public Clip Settling()
+    public Clip Settling(bool shutAtEnd = false)
     {
-        Settles = true;
+        (Settles, ShutAtEnd) = (true, shutAtEnd);
         return this;
     }
 

@@ -123,7 +123,11 @@ public sealed class ClipPlayer : Component
             SendEvents(clip, forwards ? 0 : clip.Length, to, fromIsDue: true, thisRun);
         }
         if (!loops && run == thisRun && (forwards ? to >= clip.Length : to <= 0))
+        {
             Stop();
+            if (clip.Settles && forwards == clip.ShutAtEnd)
+                Settle(true);
+        }
     }
 
     void Settle(bool on)

@@ -15,9 +15,9 @@ static class TutorialScreens
     static readonly Vector2 BoxSize = new(600, 250);
     static readonly Sprite Greeter = Avatars.Of("noto:woman-in-tuxedo", Hue.Teal);
     static readonly Sprite Cheerer = Avatars.Of("noto:woman-raising-hand", Hue.Teal);
-    static readonly Clip FadeOut = new Clip("out").Alpha("", (0, 1), (Pace.Normal, 0)).Settling();
+    static readonly Clip FadeOut = new Clip("out").Alpha("", (0, 1), (Pace.Normal, 0)).Settling(shutAtEnd: true);
     static readonly Clip SlideOut =
-        new Clip("out").Alpha("", (0, 1), (Pace.Slow, 0)).X("", (0, 0), (Pace.Slow, -260, Ease.InQuad)).Settling();
+        new Clip("out").Alpha("", (0, 1), (Pace.Slow, 0)).X("", (0, 0), (Pace.Slow, -260, Ease.InQuad)).Settling(shutAtEnd: true);
     static readonly Clip Beckon = new Clip().Y("", (0, 44), (0.4f, 60, Ease.InOutSine), (0.8f, 44, Ease.InOutSine)).Looping();
 
     public static Node StartTip() =>
