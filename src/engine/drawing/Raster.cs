@@ -92,22 +92,28 @@ sealed class Raster
         const int Shrink = 8;
         // Thin enough to hold only the backdrop round a screen's content, and blurred so far that its own shapes are gone.
         const float Band = 0.025f, Blur = 0.05f;
+        // A picture standing in for this one's edge is painted at the haze's size at once.
+        var from = Sprite.Surround is { } other
+            ? RasterCache.Get(other, Key with { Size = other.Size, Width = Math.Max(1, Key.Width / Shrink), Height = Math.Max(1, Key.Height / Shrink) })
+            : this;
+        RasterCache.PaintNew();
+        var shrink = from == this ? Shrink : 1;
         var upright = edge >= 2;
-        var (along, across) = upright ? (Key.Width, Key.Height) : (Key.Height, Key.Width);
-        var band = Math.Clamp((int)MathF.Ceiling(Band * Key.Height), 1, across);
-        var (inner, rows) = (Math.Max(1, along / Shrink), Math.Clamp(band / 4, 1, 8));
+        var (along, across) = upright ? (from.Key.Width, from.Key.Height) : (from.Key.Height, from.Key.Width);
+        var band = Math.Clamp((int)MathF.Ceiling(Band * from.Key.Height), 1, across);
+        var (inner, rows) = (Math.Max(1, along / shrink), Math.Clamp(band / 4, 1, 8));
         var sigma = Blur * Key.Height / Shrink;
         var pad = (int)MathF.Ceiling(3 * sigma);
 
         // The band alone first, lest the clear margin round the picture darken its edge when it is shrunk.
         var (left, top) = edge switch
         {
-            1 => (Margin + Key.Width - band, Margin),
-            3 => (Margin, Margin + Key.Height - band),
-            _ => (Margin, Margin),
+            1 => (from.Margin + from.Key.Width - band, from.Margin),
+            3 => (from.Margin, from.Margin + from.Key.Height - band),
+            _ => (from.Margin, from.Margin),
         };
         using var strip = SKSurface.Create(SkiaConversions.PixelsOf(upright ? along : band, upright ? band : along));
-        strip.Canvas.DrawImage(Image!, -left, -top, SKSamplingOptions.Default);
+        strip.Canvas.DrawImage(from.Image!, -left, -top, SKSamplingOptions.Default);
         using var bandPixels = strip.Snapshot();
         // From the band's pixels to the haze's: along the edge, and inwards from it.
         var (toAlong, toInner) = ((float)inner / along, (float)rows / band);

@@ -34,6 +34,7 @@ static class Surround
     static readonly List<(DrawCommand Clip, bool Shut)> Open = [];
 
     static readonly List<DrawCommand> Before = [];
+    static readonly List<DrawCommand> Copies = [];
 
     /// <summary>
     /// Adds what fills each part of the device outside the canvas: after each picture that is carried on, a copy of its edge drawn
@@ -49,7 +50,10 @@ static class Surround
             anyBar |= !Bars[index].IsEmpty;
         }
         if (!anyBar)
+        {
+            Carried.Forget();
             return;
+        }
         Before.Clear();
         Before.AddRange(commands);
         commands.Clear();
@@ -79,6 +83,7 @@ static class Surround
                     break;
             }
         }
+        Carried.Forget();
     }
 
     static void CarryOn(List<DrawCommand> commands, in DrawCommand command, Rect canvas, float reach)
@@ -100,16 +105,18 @@ static class Surround
             var part = Past(bar, side.X != 0 ? area.Inset(0, -pad) : area.Inset(-pad, 0), side);
             if (part.IsEmpty)
                 continue;
-            commands.Add(new(DrawKind.Beyond, command.Matrix, bar, part) { Source = command.Source, Color = command.Color, Amount = side * reach });
+            var carried = Carried.Find(command, bar, side * reach);
+            commands.Add(new(DrawKind.Beyond, command.Matrix, bar, part) { Source = carried, Color = command.Color, Amount = carried.Amount });
         }
         if (commands.Count == first || Open.Count <= 1)
             return;
         // Inside a clip around the canvas other than the window's own, the copies are drawn outside it, which is then opened again.
-        var copies = commands.GetRange(first, commands.Count - first);
-        commands.RemoveRange(first, copies.Count);
+        Copies.Clear();
+        Copies.AddRange(CollectionsMarshal.AsSpan(commands)[first..]);
+        commands.RemoveRange(first, Copies.Count);
         for (var i = 1; i < Open.Count; i++)
             commands.Add(new(DrawKind.End, default, default, default));
-        commands.AddRange(copies);
+        commands.AddRange(Copies);
         for (var i = 1; i < Open.Count; i++)
             commands.Add(Open[i].Clip);
     }
@@ -117,28 +124,14 @@ static class Surround
     /// <summary>Draws a command recorded by <see cref="Record"/>: its picture's edge, mirrored, stretched over the side and shaded.</summary>
     public static void Draw(SKCanvas canvas, in DrawCommand command, SKPaint paint)
     {
-        var side = Vector2.Normalize(command.Amount);
-        var bar = command.Rect;
-        var start = (side.X, side.Y) switch
-        {
-            ( < 0, _) => new Vector2(bar.XMax, bar.Y),
-            ( > 0, _) => bar.Min,
-            (_, < 0) => new Vector2(bar.X, bar.YMax),
-            _ => bar.Min,
-        };
-        using var shade = SKShader.CreateLinearGradient(start.ToSkia(), (start + command.Amount).ToSkia(), Shades, ShadeAt, SKShaderTileMode.Clamp);
-        using var picture = command.Source is not Raster raster ? SKShader.CreateColor(command.Color.WithAlpha(255))
-            : raster.HazeAt(EdgeFacing(command.Matrix, side)) is { } haze ? Mirrored(haze, command, side) : null;
-        if (picture is null)
+        if (command.Source is not Carried { Shader: { } shader } carried)
             return;
-        using var shaded = SKShader.CreateCompose(picture, shade, SKBlendMode.SrcATop);
-        using var tint = command.Source is Raster ? SkiaConversions.Recolor(command.Color.WithAlpha(255), Shade.None) : null;
         canvas.Save();
         canvas.ResetMatrix();
         paint.Color = command.Color;
         paint.IsAntialias = false;
-        paint.ColorFilter = tint;
-        paint.Shader = shaded;
+        paint.ColorFilter = carried.Tint;
+        paint.Shader = shader;
         canvas.DrawRect(command.Bounds.ToSkia(), paint);
         paint.Shader = null;
         paint.ColorFilter = null;
@@ -146,30 +139,120 @@ static class Surround
     }
 
     /// <summary>
-    /// A picture's haze laid from its edge across the side: the row at the edge first, the rows further in further out, and along the
-    /// edge as the picture lies, so that both meet at the edge.
+    /// What one picture draws in one side, made once and kept while the picture stays where it is: a recording that finds the same
+    /// object again sees an unchanged side, and the bands that draw it share it.
     /// </summary>
-    static SKShader Mirrored(Haze haze, in DrawCommand command, Vector2 side)
+    sealed class Carried : IDisposable
     {
-        var area = AreaOf(command);
-        var bar = command.Rect;
-        var horizontal = side.X != 0;
-        var (edge, depth) = (side.X, side.Y) switch
+        static List<Carried> lastFrame = [], thisFrame = [];
+
+        readonly object? source;
+        readonly Matrix3x2 matrix;
+        readonly Rect bar;
+        readonly SKColor color;
+
+        Carried(in DrawCommand command, Rect bar, Vector2 amount)
         {
-            ( < 0, _) => (area.X, area.X - bar.X),
-            ( > 0, _) => (area.XMax, bar.XMax - area.XMax),
-            (_, < 0) => (area.Y, area.Y - bar.Y),
-            _ => (area.YMax, bar.YMax - area.YMax),
+            (source, matrix, this.bar, color, Amount) = (command.Source, command.Matrix, bar, command.Color, amount);
+            var side = Vector2.Normalize(amount);
+            var area = AreaOf(command);
+            var depth = Math.Max(1, (side.X, side.Y) switch
+            {
+                ( < 0, _) => area.X - bar.X,
+                ( > 0, _) => bar.XMax - area.XMax,
+                (_, < 0) => area.Y - bar.Y,
+                _ => bar.YMax - area.YMax,
+            });
+            var haze = source is Raster raster ? raster.HazeAt(EdgeFacing(matrix, side)) : null;
+            if (source is Raster && haze is null)
+                return;
+            // The shade is painted into a small copy of the haze, turned to lie as the side does, so that drawing it costs one picture
+            // stretched upright.
+            var (width, inner, pad) = haze is null ? (1, 1, 0) : (haze.Image.Width, haze.Inner, haze.Pad);
+            var horizontal = side.X != 0;
+            var size = horizontal ? new SKRect(0, 0, Deep, width) : new SKRect(0, 0, width, Deep);
+            using var surface = SKSurface.Create(SkiaConversions.PixelsOf((int)size.Width, (int)size.Height));
+            if (haze is null)
+            {
+                surface.Canvas.Clear(color.WithAlpha(255));
+            }
+            else
+            {
+                var rows = (float)Deep / haze.Image.Height;
+                surface.Canvas.SetMatrix(horizontal ? new SKMatrix(0, rows, 0, 1, 0, 0, 0, 0, 1) : SKMatrix.CreateScale(1, rows));
+                surface.Canvas.DrawImage(haze.Image, 0, 0, SkiaConversions.Smooth);
+                surface.Canvas.ResetMatrix();
+            }
+            var darkest = Deep * amount.Length() / depth;
+            using (var shade = SKShader.CreateLinearGradient(new(0, 0), horizontal ? new(darkest, 0) : new(0, darkest), Shades, ShadeAt, SKShaderTileMode.Clamp))
+            using (var paint = new SKPaint { Shader = shade, BlendMode = SKBlendMode.SrcATop })
+                surface.Canvas.DrawRect(size, paint);
+            using var shaded = surface.Snapshot();
+            Shader = Mirrored(shaded, inner, pad, area, depth, side, matrix);
+            Tint = haze is null ? null : SkiaConversions.Recolor(color.WithAlpha(255), Engine.Shade.None);
+        }
+
+        /// <summary>How many rows the shaded copy has, from the picture's edge to the window's.</summary>
+        const int Deep = 16;
+
+        public Vector2 Amount { get; }
+        public SKShader? Shader { get; }
+        public SKColorFilter? Tint { get; }
+
+        /// <summary>The one made for the same picture in the same place last time, or a new one.</summary>
+        public static Carried Find(in DrawCommand command, Rect bar, Vector2 amount)
+        {
+            var index = lastFrame.Count - 1;
+            while (index >= 0 && !lastFrame[index].IsFor(command, bar, amount))
+                index--;
+            var found = index >= 0 ? lastFrame[index] : new(command, bar, amount);
+            if (index >= 0)
+                lastFrame.RemoveAt(index);
+            thisFrame.Add(found);
+            return found;
+        }
+
+        bool IsFor(in DrawCommand command, Rect bar, Vector2 amount) => ReferenceEquals(source, command.Source) && matrix == command.Matrix
+            && this.bar == bar && color == command.Color && Amount == amount;
+
+        /// <summary>Lets go of what the last recording made and this one did not use again.</summary>
+        public static void Forget()
+        {
+            lastFrame.ForEach(static carried => carried.Dispose());
+            lastFrame.Clear();
+            (lastFrame, thisFrame) = (thisFrame, lastFrame);
+        }
+
+        public void Dispose()
+        {
+            Shader?.Dispose();
+            Tint?.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// A picture's edge, turned to lie as the side does, laid from the picture across the side: the row at the edge first, the rows
+    /// further in further out, and along the edge as the picture lies, so that both meet at the edge.
+    /// </summary>
+    static SKShader Mirrored(SKImage image, int inner, int pad, Rect area, float depth, Vector2 side, in Matrix3x2 placed)
+    {
+        var horizontal = side.X != 0;
+        var edge = (side.X, side.Y) switch
+        {
+            ( < 0, _) => area.X,
+            ( > 0, _) => area.XMax,
+            (_, < 0) => area.Y,
+            _ => area.YMax,
         };
-        var across = (horizontal ? side.X : side.Y) * Math.Max(depth, 1) / haze.Image.Height;
-        var flipped = horizontal ? command.Matrix.M22 < 0 : command.Matrix.M11 < 0;
+        var across = (horizontal ? side.X / image.Width : side.Y / image.Height) * depth;
+        var flipped = horizontal ? placed.M22 < 0 : placed.M11 < 0;
         var (low, high) = horizontal ? (area.Y, area.YMax) : (area.X, area.XMax);
-        var along = (high - low) / haze.Inner * (flipped ? -1 : 1);
-        var origin = (flipped ? high : low) - haze.Pad * along;
+        var along = (high - low) / inner * (flipped ? -1 : 1);
+        var origin = (flipped ? high : low) - pad * along;
         var matrix = horizontal
-            ? new SKMatrix(0, across, edge, along, 0, origin, 0, 0, 1)
+            ? new SKMatrix(across, 0, edge, 0, along, origin, 0, 0, 1)
             : new SKMatrix(along, 0, origin, 0, across, edge, 0, 0, 1);
-        return haze.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SkiaConversions.Smooth, matrix);
+        return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SkiaConversions.Smooth, matrix);
     }
 
     /// <summary>Which edge of a picture's own pixels lies on that side of the device: left, right, top or bottom.</summary>
