@@ -91,7 +91,7 @@ sealed class Raster
             return made;
         const int Shrink = 8;
         // Thin enough to hold only the backdrop round a screen's content, and blurred so far that its own shapes are gone.
-        const float Band = 0.025f, Blur = 0.05f;
+        const float Band = 0.025f, Blur = 0.08f;
         // A picture standing in for this one's edge is painted at the haze's size at once.
         var from = Sprite.Surround is { } other
             ? RasterCache.Get(other, Key with { Size = other.Size, Width = Math.Max(1, Key.Width / Shrink), Height = Math.Max(1, Key.Height / Shrink) })
