@@ -21,7 +21,7 @@ static class Surround
     /// The distance from the canvas, as a share of its height, where the sides are darkest; none at the canvas's edge, so that the two
     /// meet without a step, some at a quarter of the way, where a window of 16:9 ends, and the most at the end.
     /// </summary>
-    internal const float DarkestAt = 0.5f;
+    const float DarkestAt = 0.5f;
 
     static readonly float[] ShadeAt = [0, 0.25f, 1];
     static readonly SKColor[] Shades = [SKColors.Black.WithAlpha(0), SKColors.Black.WithAlpha(77), SKColors.Black.WithAlpha(153)];
