@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Text.Json;
 using Quoxvale.Benchmarks;
 
@@ -7,8 +8,13 @@ Isolated.ServeIfChild(args);
 var filter = new Argument<string>("filter") { Description = "Only the rows whose name contains this", DefaultValueFactory = _ => "" };
 var json = new Option<FileInfo>("--json") { Description = "Also write the figures to this file", HelpName = "file" };
 
-var frames = new Command("frames", "Time the frames of each screen during play, on the CPU raster") { filter, json };
-frames.SetAction(line => TimeFrames(line.GetRequiredValue(filter), line.GetValue(json)));
+var size = new Option<(int, int)?>("--window") { Description = "The window's size in pixels, 1134x750 if left out", HelpName = "WxH", CustomParser = ParseSize };
+var frames = new Command("frames", "Time the frames of each screen during play, on the CPU raster") { filter, json, size };
+frames.SetAction(line =>
+{
+    PlayOptions.Defaults = PlayOptions.Defaults with { Window = line.GetValue(size) ?? PlayOptions.Defaults.Window };
+    TimeFrames(line.GetRequiredValue(filter), line.GetValue(json));
+});
 var rules = new Command("rules", "Time the game logic that has to be fast") { filter };
 rules.SetAction(line => TimeRules(line.GetRequiredValue(filter)));
 var openings = new Command("openings", "Find the worst frame when each screen opens and each dialog appears") { filter };
@@ -55,4 +61,13 @@ static void TimeRules(string filter)
 {
     foreach (var (mark, _, measure) in Marked.Methods<RulesAttribute, Func<string>>().Where(row => row.Mark.Name.Contains(filter)))
         Console.WriteLine($"{mark.Name,-24}{measure()}");
+}
+
+static (int, int)? ParseSize(ArgumentResult argument)
+{
+    if (argument.Tokens[0].Value.Split('x') is [var first, var second]
+        && int.TryParse(first, out var width) && int.TryParse(second, out var height) && width > 0 && height > 0)
+        return (width, height);
+    argument.AddError("A window size is written like 1920x1080.");
+    return null;
 }

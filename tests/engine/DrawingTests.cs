@@ -154,7 +154,7 @@ public class DrawingTests
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1000, 1000)]
-    public void BesideTheCanvasTheBackdropGoesOnMirroredAndShaded(int width, int height) => Play.Empty(_ =>
+    public void BesideTheCanvasTheBackdropsEdgeGoesOnDarkeningOutwards(int width, int height) => Play.Empty(_ =>
     {
         // Red along the left edge and green along the top, blue elsewhere; yellow panels at those edges, which do not span the canvas.
         var backdrop = new Sprite(Width, Height, sketch =>
@@ -170,20 +170,20 @@ public class DrawingTests
         using var screen = new CpuScreen();
         screen.Draw(width, height);
 
-        // Points beside the canvas, each with the point of the canvas that it mirrors; a panel covers the first of those.
+        // Points beside the canvas, by a panel at its edge, far from it, and on the other side, with the colour of the backdrop's edge
+        // there and how much of it is left: about all at the edge, so that the canvas meets its sides without a step.
         var (left, top) = (-Width / 2f, Height / 2f);
-        (Vector2 Beside, Vector2 Inside)[] pairs = width > height
-            ? [(new(left - 10, 0), new(left + 10, 0)), (new(left - 90, -300), new(left + 90, -300)), (new(-left + 10, 0), new(-left - 10, 0))]
-            : [(new(0, top + 10), new(0, top - 10)), (new(0, top + 120), new(0, top - 120)), (new(-300, -top - 10), new(-300, -top + 10))];
-        var backdropThere = width > height ? new uint[] { 0xFF0000, 0x0000FF, 0x0000FF } : [0x00FF00, 0x0000FF, 0x0000FF];
-        Assert.Equal([0xFFFF00, .. backdropThere[1..]], pairs.Select(pair => ColorAt(screen, pair.Inside.X, pair.Inside.Y)));
-        var shaded = pairs.Select(pair => ColorAt(screen, pair.Beside.X, pair.Beside.Y)).ToList();
-        Assert.All(shaded.Zip(backdropThere), pair => AssertShaded(pair.Second, pair.First, 0.1f, 0.9f));
+        (Vector2 At, uint Edge, float Least, float Most)[] beside = width > height
+            ? [(new(left - 10, 0), 0xFF0000, 0.9f, 1), (new(left - 90, -300), 0xFF0000, 0.4f, 0.9f), (new(-left + 10, 0), 0x0000FF, 0.9f, 1)]
+            : [(new(0, top + 10), 0x00FF00, 0.9f, 1), (new(0, top + 120), 0x00FF00, 0.4f, 0.9f), (new(-300, -top - 10), 0x0000FF, 0.9f, 1)];
+        Assert.Equal(0xFFFF00u, ColorAt(screen, beside[0].At.X + (width > height ? 20 : 0), beside[0].At.Y - (width > height ? 0 : 20)));
+        var shaded = beside.Select(point => ColorAt(screen, point.At.X, point.At.Y)).ToList();
+        Assert.All(beside.Zip(shaded), pair => AssertShaded(pair.First.Edge, pair.Second, pair.First.Least, pair.First.Most));
 
         // A dimmer over the whole canvas dims what is beside it too.
         Dialog.Dimmer().SetParent(stage);
         screen.Draw(width, height);
-        Assert.All(pairs.Zip(shaded), pair => AssertShaded(pair.Second, ColorAt(screen, pair.First.Beside.X, pair.First.Beside.Y), 0.1f, 0.5f));
+        Assert.All(beside.Zip(shaded), pair => AssertShaded(pair.Second, ColorAt(screen, pair.First.At.X, pair.First.At.Y), 0.1f, 0.5f));
     });
 
     /// <summary>The same hue: its strongest channel darkened by a factor between those two, and still the strongest.</summary>

@@ -25,6 +25,12 @@ public sealed class DrawList
     /// <summary>The node being drawn.</summary>
     internal Placed Placed { get; set; }
 
+    /// <summary>
+    /// What a drawing must touch to be kept, in device pixels: the canvas. Clips may let it reach further, but what lies wholly beside
+    /// the canvas stays out of sight, as a panel waiting off the edge does in a window of the canvas's own shape.
+    /// </summary>
+    internal Rect View { get; set; }
+
     /// <summary>Draws a sprite that mostly rests: sharp at its exact size then, and resampled while its size or tint changes.</summary>
     public void Sprite(Sprite sprite, Rect rect, Color color, ref SpriteMemory memory, Blend blend = Blend.Normal)
     {
@@ -95,10 +101,10 @@ public sealed class DrawList
     {
         Commands.Clear();
         clips.Clear();
-        (clip, deviceScale) = (device, scale);
+        (clip, deviceScale, View) = (device, scale, device);
     }
 
-    internal bool IsInView(Rect rect) => !clip.IsEmpty && rect.Transformed(Placed.Matrix).Overlaps(clip);
+    internal bool IsInView(Rect rect) => !clip.IsEmpty && rect.Transformed(Placed.Matrix) is var bounds && bounds.Overlaps(clip) && bounds.Overlaps(View);
 
     /// <summary>Cuts what the open layer holds to a mask stretched over a rectangle.</summary>
     internal void Stencil(PixelMask mask, Rect rect)
@@ -158,7 +164,7 @@ public sealed class DrawList
 
     bool IsVisible(Rect rect, in Matrix3x2 matrix, Color color) =>
         color.A * Placed.Alpha > 0.002f && !rect.IsEmpty && !clip.IsEmpty
-        && rect.Transformed(matrix) is { Width: > 0.25f, Height: > 0.25f } bounds && bounds.Overlaps(clip);
+        && rect.Transformed(matrix) is { Width: > 0.25f, Height: > 0.25f } bounds && bounds.Overlaps(clip) && bounds.Overlaps(View);
 
     SKColor Faded(Color color) => color.WithAlpha(color.A * Placed.Alpha).ToSkia();
 

@@ -12,6 +12,9 @@ readonly record struct RasterKey(Vector2 Size, int Width, int Height, SKColor Ti
     public override int GetHashCode() => HashCode.Combine(Size, Width, Height, Tint);
 }
 
+/// <summary>A picture's edge, blurred: <paramref name="Inner"/> pixels along where the picture lies, and <paramref name="Pad"/> more at each end.</summary>
+sealed record Haze(SKImage Image, int Inner, int Pad);
+
 /// <summary>Pixels ready to be copied to the screen: a sprite at one size, with a margin for its bleed.</summary>
 sealed class Raster
 {
@@ -19,6 +22,7 @@ sealed class Raster
     const int StripPixels = 60_000;
     const int MostStrips = 12;
 
+    readonly Haze?[] hazes = new Haze?[4];
     SKPicture? commands;
     SKBitmap? pixels;
 
@@ -74,35 +78,82 @@ sealed class Raster
         (pixels, commands) = (null, null);
     }
 
-    /// <summary>The picture blurred, at a fraction of its size, once <see cref="MakeHaze"/> has made it.</summary>
-    public SKImage? Haze { get; private set; }
+    /// <summary>The haze of one edge, once <see cref="MakeHaze"/> has made it.</summary>
+    public Haze? HazeAt(int edge) => hazes[edge];
 
     /// <summary>
-    /// Makes <see cref="Haze"/>, blurred by a share of the picture's height, unless it is there. It is small, so drawing it
-    /// stretched costs little, and it is made once.
+    /// The band along one edge (left, right, top or bottom) blurred, made once at a fraction of its size, so that drawing it stretched
+    /// costs little.
     /// </summary>
-    public void MakeHaze(float blur)
+    public Haze MakeHaze(int edge)
     {
+        if (hazes[edge] is { } made)
+            return made;
         const int Shrink = 8;
-        if (Haze is not null || Image is null)
-            return;
-        var info = SkiaConversions.PixelsOf(Math.Max(1, Key.Width / Shrink), Math.Max(1, Key.Height / Shrink));
-        using var small = SKSurface.Create(info);
-        small.Canvas.DrawImage(Image, SKRect.Create(Margin, Margin, Key.Width, Key.Height), SKRect.Create(info.Width, info.Height),
-            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        // Thin enough to hold only the backdrop round a screen's content, and blurred so far that its own shapes are gone.
+        const float Band = 0.025f, Blur = 0.08f;
+        // A picture standing in for this one's edge is painted at the haze's size at once.
+        var from = Sprite.Surround is { } other
+            ? RasterCache.Get(other, Key with { Size = other.Size, Width = Math.Max(1, Key.Width / Shrink), Height = Math.Max(1, Key.Height / Shrink) })
+            : this;
+        RasterCache.PaintNew();
+        var shrink = from == this ? Shrink : 1;
+        var upright = edge >= 2;
+        var (along, across) = upright ? (from.Key.Width, from.Key.Height) : (from.Key.Height, from.Key.Width);
+        var band = Math.Clamp((int)MathF.Ceiling(Band * from.Key.Height), 1, across);
+        var (inner, rows) = (Math.Max(1, along / shrink), Math.Clamp(band / 4, 1, 8));
+        var sigma = Blur * Key.Height / Shrink;
+        var pad = (int)MathF.Ceiling(3 * sigma);
+
+        // The band alone first, lest the clear margin round the picture darken its edge when it is shrunk.
+        var (left, top) = edge switch
+        {
+            1 => (from.Margin + from.Key.Width - band, from.Margin),
+            3 => (from.Margin, from.Margin + from.Key.Height - band),
+            _ => (from.Margin, from.Margin),
+        };
+        using var strip = SKSurface.Create(SkiaConversions.PixelsOf(upright ? along : band, upright ? band : along));
+        strip.Canvas.DrawImage(from.Image!, -left, -top, SKSamplingOptions.Default);
+        using var bandPixels = strip.Snapshot();
+        // From the band's pixels to the haze's: along the edge, and inwards from it.
+        var (toAlong, toInner) = ((float)inner / along, (float)rows / band);
+        var matrix = edge switch
+        {
+            0 => new SKMatrix(0, toAlong, 0, toInner, 0, 0, 0, 0, 1),
+            1 => new SKMatrix(0, toAlong, 0, -toInner, 0, rows, 0, 0, 1),
+            2 => new SKMatrix(toAlong, 0, 0, 0, toInner, 0, 0, 0, 1),
+            _ => new SKMatrix(toAlong, 0, 0, 0, -toInner, rows, 0, 0, 1),
+        };
+        using var small = SKSurface.Create(SkiaConversions.PixelsOf(inner, rows));
+        small.Canvas.SetMatrix(matrix);
+        small.Canvas.DrawImage(bandPixels, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         using var sharp = small.Snapshot();
+
+        var info = SkiaConversions.PixelsOf(inner + 2 * pad, rows);
+        using var padded = SKSurface.Create(info);
+        using (var clamped = sharp.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(pad, 0)))
+        using (var fill = new SKPaint { Shader = clamped })
+            padded.Canvas.DrawRect(SKRect.Create(info.Width, info.Height), fill);
+        using var wide = padded.Snapshot();
         using var blurred = SKSurface.Create(info);
-        var sigma = blur * Key.Height / Shrink;
-        using var paint = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null) };
-        blurred.Canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, paint);
-        Haze = blurred.Snapshot();
+        using (var blur = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(sigma, 0.5f, SKShaderTileMode.Clamp, null) })
+            blurred.Canvas.DrawImage(wide, 0, 0, SKSamplingOptions.Default, blur);
+        // Past the picture's ends it fades out.
+        float[] stops = [0, (float)pad / info.Width, (float)(pad + inner) / info.Width, 1];
+        using (var fade = SKShader.CreateLinearGradient(new(0, 0), new(info.Width, 0),
+            [SKColors.Transparent, SKColors.Black, SKColors.Black, SKColors.Transparent], stops, SKShaderTileMode.Clamp))
+        using (var cut = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn })
+            blurred.Canvas.DrawRect(SKRect.Create(info.Width, info.Height), cut);
+        return hazes[edge] = new(blurred.Snapshot(), inner, pad);
     }
 
     public void Release()
     {
         Sprite.Rasters.Remove(this);
         Image?.Dispose();
-        Haze?.Dispose();
-        (Image, Haze, IsReleased) = (null, null, true);
+        foreach (var haze in hazes)
+            haze?.Image.Dispose();
+        Array.Clear(hazes);
+        (Image, IsReleased) = (null, true);
     }
 }

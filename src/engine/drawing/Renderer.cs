@@ -71,7 +71,9 @@ public sealed class Renderer : IDisposable
         current.Reset(Viewport.Device, Viewport.Scale);
         var canvas = new Placed(Viewport.Matrix, Stage.Root.Rect, 1, Shade.None);
         current.Placed = canvas;
-        current.BeginClip(canvas.Rect);
+        current.View = canvas.Rect.Transformed(canvas.Matrix);
+        // The whole window: what a screen lets reach past the canvas's edge goes on into the sides.
+        current.BeginClip(Rect.Between(Viewport.ToWorld(new(0, Viewport.Height)), Viewport.ToWorld(new(Viewport.Width, 0))));
         walk.Record(current, Stage.Root, canvas.Matrix);
         current.Placed = canvas;
         DebugOverlay.Draw(current);
@@ -79,7 +81,7 @@ public sealed class Renderer : IDisposable
         RecordUpcoming();
         RasterCache.PaintNew();
         // After the painting, which the blurred copies beside the canvas are made from.
-        Surround.Record(current.Commands, canvas.Rect.Transformed(canvas.Matrix), Viewport.Device);
+        Surround.Record(current.Commands, current.View, Viewport.Device);
         damage.Clear();
         if (resized)
             damage.Add(Viewport.Device);

@@ -19,6 +19,12 @@ public sealed class Sprite(float width, float height, Action<Sketch> paint) : IS
     /// <summary>Redrawn on paper of the size it is shown at, not stretched: corners and trims keep their shape.</summary>
     public bool Resizable { get; init; }
 
+    /// <summary>
+    /// What goes on beside the canvas in this picture's place, where its own edge is a frame rather than the room: a picture of the
+    /// same paper, seen only at a small size.
+    /// </summary>
+    public Sprite? Surround { get; init; }
+
     internal List<Raster> Rasters { get; } = [];
 
     /// <summary>Reads a picture compiled by the content build.</summary>

@@ -5,8 +5,9 @@ namespace Quoxvale.Engine;
 
 /// <summary>
 /// What a window of another shape than the canvas shows beside it: the screen's backdrop, carried on. Whatever covers most of the
-/// canvas up to one of its edges (a backdrop, a dialog's dimmer, the cloud) goes on past that edge, mirrored where it ends, and darkens
-/// with the distance from the canvas, which so still stands out.
+/// canvas up to one of its edges (a backdrop, a dialog's dimmer, the cloud) goes on past that edge, each in its place among the
+/// canvas's pictures, so that what a screen lets reach past the edge lies on it. Only a thin band along the picture's edge is carried
+/// on, mirrored, stretched and blurred along the edge, so that nothing standing further in (a table, a title, a card) shows twice.
 /// </summary>
 static class Surround
 {
@@ -16,121 +17,252 @@ static class Surround
     /// <summary>The share of the canvas that a picture must cover to be carried on.</summary>
     const float MostOf = 0.5f;
 
-    /// <summary>The shade at the canvas's edge and at the distance, as a share of the canvas's height, where it is darkest.</summary>
-    internal const float NearShade = 0.25f, FarShade = 0.6f, DarkestAt = 0.5f;
+    /// <summary>
+    /// The distance from the canvas, as a share of its height, where the sides are darkest; none at the canvas's edge, so that the two
+    /// meet without a step, some at a quarter of the way, where a window of 16:9 ends, and the most at the end.
+    /// </summary>
+    const float DarkestAt = 0.5f;
 
-    /// <summary>How far the copies are blurred, as a share of a picture's height: enough that mirrored pictures read as light.</summary>
-    const float Haziness = 0.035f;
+    static readonly float[] ShadeAt = [0, 0.25f, 1];
+    static readonly SKColor[] Shades = [SKColors.Black.WithAlpha(0), SKColors.Black.WithAlpha(77), SKColors.Black.WithAlpha(153)];
 
     static readonly Vector2[] Sides = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
 
-    static readonly Stack<bool> Opened = new();
+    static readonly Rect[] Bars = new Rect[4];
 
-    /// <summary>The last shade of each side: kept, so that an unchanged bar is recorded the same.</summary>
-    static readonly BarShade?[] Shades = new BarShade?[4];
+    /// <summary>The clips open around the command being read, and whether each lets the sides through.</summary>
+    static readonly List<(DrawCommand Clip, bool Shut)> Open = [];
 
-    /// <summary>Adds, after the canvas's own commands, what fills each part of the device outside the canvas.</summary>
+    static readonly List<DrawCommand> Before = [];
+    static readonly List<DrawCommand> Copies = [];
+
+    /// <summary>
+    /// Adds what fills each part of the device outside the canvas: after each picture that is carried on, a copy of its edge drawn
+    /// beside the canvas.
+    /// </summary>
     public static void Record(List<DrawCommand> commands, Rect canvas, Rect device)
     {
-        var count = commands.Count;
+        var anyBar = false;
         for (var index = 0; index < Sides.Length; index++)
         {
-            var side = Sides[index];
-            var bar = Beside(canvas, device, side);
-            if (bar.Width < 0.01f || bar.Height < 0.01f)
-                continue;
-            Opened.Clear();
-            var shut = 0;
-            foreach (ref readonly var command in CollectionsMarshal.AsSpan(commands)[..count])
-            {
-                switch (command.Kind)
-                {
-                    case DrawKind.End:
-                        if (Opened.TryPop(out var wasShut) && wasShut)
-                            shut--;
-                        break;
-                    case DrawKind.Clip or DrawKind.ClipWedge or DrawKind.Layer:
-                        // A square clip around the whole canvas lets the bar through too; anything else hides it.
-                        var opens = command is { Kind: DrawKind.Clip, Amount.X: 0 } && Covers(AreaOf(command), canvas);
-                        Opened.Push(!opens);
-                        shut += opens ? 0 : 1;
-                        break;
-                    case DrawKind.Blit or DrawKind.Sprite or DrawKind.Solid when shut == 0 && command is { Blend: Blend.Normal, Color.Alpha: > 0 }:
-                        var area = AreaOf(command);
-                        if (!Reaches(area, canvas, side) || Within(bar, area, side) is not { IsEmpty: false } part)
-                            break;
-                        (command.Source as Raster)?.MakeHaze(Haziness);
-                        commands.Add(new(DrawKind.Beyond, command.Matrix, command.Rect, part) { Source = command.Source, Color = command.Color, Amount = side });
-                        break;
-                }
-            }
-            var reach = canvas.Height * DarkestAt * side;
-            if (Shades[index] is not { } shade || shade.Bar != bar || shade.Reach != reach)
-                Shades[index] = shade = new(bar, side.X < 0 || side.Y < 0 ? bar.Max : bar.Min, reach);
-            commands.Add(new(DrawKind.Custom, Matrix3x2.Identity, bar, bar) { Source = shade });
+            var bar = Beside(canvas, device, Sides[index]);
+            Bars[index] = bar.Width < 0.01f || bar.Height < 0.01f ? default : bar;
+            anyBar |= !Bars[index].IsEmpty;
         }
-    }
-
-    /// <summary>Draws a command recorded by <see cref="Record"/>, inside its bar, with its picture blurred and repeated in mirror images.</summary>
-    public static void Draw(SKCanvas canvas, in DrawCommand command, SKPaint paint)
-    {
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(command.Bounds.ToSkia());
-        if (command.Source is not Raster { Haze: { } haze } raster)
+        if (!anyBar)
         {
-            // A solid, such as a dimmer, goes on as it is.
-            paint.Color = command.Color;
-            if (command.Source is null)
-                canvas.DrawRect(command.Bounds.ToSkia(), paint);
-            canvas.Restore();
+            Carried.Forget();
             return;
         }
-        var inner = new Rect(raster.Margin, raster.Margin, raster.Key.Width, raster.Key.Height);
-        var area = inner.Transformed(command.Matrix);
-        using var tint = SkiaConversions.Recolor(command.Color.WithAlpha(255), Shade.None);
+        Before.Clear();
+        Before.AddRange(commands);
+        commands.Clear();
+        Open.Clear();
+        var shut = 0;
+        var reach = canvas.Height * DarkestAt;
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(Before))
+        {
+            commands.Add(command);
+            switch (command.Kind)
+            {
+                case DrawKind.End:
+                    if (Open.Count > 0)
+                    {
+                        shut -= Open[^1].Shut ? 1 : 0;
+                        Open.RemoveAt(Open.Count - 1);
+                    }
+                    break;
+                case DrawKind.Clip or DrawKind.ClipWedge or DrawKind.Layer:
+                    // A square clip around the whole canvas lets the sides through too; anything else hides them.
+                    var opens = command is { Kind: DrawKind.Clip, Amount.X: 0 } && Covers(AreaOf(command), canvas);
+                    Open.Add((command, !opens));
+                    shut += opens ? 0 : 1;
+                    break;
+                case DrawKind.Blit or DrawKind.Sprite or DrawKind.Solid when shut == 0 && command is { Blend: Blend.Normal, Color.Alpha: > 0 }:
+                    CarryOn(commands, command, canvas, reach);
+                    break;
+            }
+        }
+        Carried.Forget();
+    }
+
+    static void CarryOn(List<DrawCommand> commands, in DrawCommand command, Rect canvas, float reach)
+    {
+        var area = AreaOf(command);
+        var first = commands.Count;
+        for (var index = 0; index < Sides.Length; index++)
+        {
+            var (side, bar) = (Sides[index], Bars[index]);
+            if (bar.IsEmpty || !Reaches(area, canvas, side))
+                continue;
+            var pad = 0f;
+            if (command.Source is Raster raster)
+            {
+                // The haze fades out past the picture's ends, so that where a picture stops beside the canvas shows no seam.
+                var haze = raster.MakeHaze(EdgeFacing(command.Matrix, side));
+                pad = haze.Pad * (side.X != 0 ? area.Height : area.Width) / haze.Inner;
+            }
+            var part = Past(bar, side.X != 0 ? area.Inset(0, -pad) : area.Inset(-pad, 0), side);
+            if (part.IsEmpty)
+                continue;
+            var carried = Carried.Find(command, bar, side * reach);
+            commands.Add(new(DrawKind.Beyond, command.Matrix, bar, part) { Source = carried, Color = command.Color, Amount = carried.Amount });
+        }
+        if (commands.Count == first || Open.Count <= 1)
+            return;
+        // Inside a clip around the canvas other than the window's own, the copies are drawn outside it, which is then opened again.
+        Copies.Clear();
+        Copies.AddRange(CollectionsMarshal.AsSpan(commands)[first..]);
+        commands.RemoveRange(first, Copies.Count);
+        for (var i = 1; i < Open.Count; i++)
+            commands.Add(new(DrawKind.End, default, default, default));
+        commands.AddRange(Copies);
+        for (var i = 1; i < Open.Count; i++)
+            commands.Add(Open[i].Clip);
+    }
+
+    /// <summary>Draws a command recorded by <see cref="Record"/>: its picture's edge, mirrored, stretched over the side and shaded.</summary>
+    public static void Draw(SKCanvas canvas, in DrawCommand command, SKPaint paint)
+    {
+        if (command.Source is not Carried { Shader: { } shader } carried)
+            return;
+        canvas.Save();
+        canvas.ResetMatrix();
         paint.Color = command.Color;
         paint.IsAntialias = false;
-        paint.ColorFilter = tint;
-        var side = command.Amount;
-        var horizontal = side.X != 0;
-        var sign = horizontal ? side.X : side.Y;
-        var length = horizontal ? area.Width : area.Height;
-        var edge = (horizontal, sign > 0) switch
-        {
-            (true, false) => area.X,
-            (true, true) => area.XMax,
-            (false, false) => area.Y,
-            (false, true) => area.YMax,
-        };
-        var far = (horizontal, sign > 0) switch
-        {
-            (true, false) => command.Bounds.X,
-            (true, true) => command.Bounds.XMax,
-            (false, false) => command.Bounds.Y,
-            (false, true) => command.Bounds.YMax,
-        };
-        var (source, target) = (SKRect.Create(haze.Width, haze.Height), inner.ToSkia());
-        for (var copy = 0; ; copy++)
-        {
-            canvas.SetMatrix((command.Matrix * Copy(copy, edge, sign * length, horizontal)).ToSkia());
-            canvas.DrawImage(haze, source, target, SkiaConversions.Smooth, paint);
-            if (sign * (edge + sign * copy * length - far) >= 0 || length < 1)
-                break;
-        }
+        paint.ColorFilter = carried.Tint;
+        paint.Shader = shader;
+        canvas.DrawRect(command.Bounds.ToSkia(), paint);
+        paint.Shader = null;
         paint.ColorFilter = null;
         canvas.Restore();
     }
 
-    /// <summary>Where the n-th copy of a picture goes, in device pixels: every odd one is mirrored about the picture's edge.</summary>
-    static Matrix3x2 Copy(int n, float edge, float step, bool horizontal)
+    /// <summary>
+    /// What one picture draws in one side, made once and kept while the picture stays where it is: a recording that finds the same
+    /// object again sees an unchanged side, and the bands that draw it share it.
+    /// </summary>
+    sealed class Carried : IDisposable
     {
-        var mirrored = n % 2 == 1;
-        var shift = (mirrored ? n - 1 : n) * step;
-        if (horizontal)
-            return mirrored ? new(-1, 0, 0, 1, 2 * edge + shift, 0) : Matrix3x2.CreateTranslation(shift, 0);
-        return mirrored ? new(1, 0, 0, -1, 0, 2 * edge + shift) : Matrix3x2.CreateTranslation(0, shift);
+        static List<Carried> lastFrame = [], thisFrame = [];
+
+        readonly object? source;
+        readonly Matrix3x2 matrix;
+        readonly Rect bar;
+        readonly SKColor color;
+
+        Carried(in DrawCommand command, Rect bar, Vector2 amount)
+        {
+            (source, matrix, this.bar, color, Amount) = (command.Source, command.Matrix, bar, command.Color, amount);
+            var side = Vector2.Normalize(amount);
+            var area = AreaOf(command);
+            var depth = Math.Max(1, (side.X, side.Y) switch
+            {
+                ( < 0, _) => area.X - bar.X,
+                ( > 0, _) => bar.XMax - area.XMax,
+                (_, < 0) => area.Y - bar.Y,
+                _ => bar.YMax - area.YMax,
+            });
+            var haze = source is Raster raster ? raster.HazeAt(EdgeFacing(matrix, side)) : null;
+            if (source is Raster && haze is null)
+                return;
+            // The shade is painted into a small copy of the haze, turned to lie as the side does, so that drawing it costs one picture
+            // stretched upright.
+            var (width, inner, pad) = haze is null ? (1, 1, 0) : (haze.Image.Width, haze.Inner, haze.Pad);
+            var horizontal = side.X != 0;
+            var size = horizontal ? new SKRect(0, 0, Deep, width) : new SKRect(0, 0, width, Deep);
+            using var surface = SKSurface.Create(SkiaConversions.PixelsOf((int)size.Width, (int)size.Height));
+            if (haze is null)
+            {
+                surface.Canvas.Clear(color.WithAlpha(255));
+            }
+            else
+            {
+                var rows = (float)Deep / haze.Image.Height;
+                surface.Canvas.SetMatrix(horizontal ? new SKMatrix(0, rows, 0, 1, 0, 0, 0, 0, 1) : SKMatrix.CreateScale(1, rows));
+                surface.Canvas.DrawImage(haze.Image, 0, 0, SkiaConversions.Smooth);
+                surface.Canvas.ResetMatrix();
+            }
+            var darkest = Deep * amount.Length() / depth;
+            using (var shade = SKShader.CreateLinearGradient(new(0, 0), horizontal ? new(darkest, 0) : new(0, darkest), Shades, ShadeAt, SKShaderTileMode.Clamp))
+            using (var paint = new SKPaint { Shader = shade, BlendMode = SKBlendMode.SrcATop })
+                surface.Canvas.DrawRect(size, paint);
+            using var shaded = surface.Snapshot();
+            Shader = Mirrored(shaded, inner, pad, area, depth, side, matrix);
+            Tint = haze is null ? null : SkiaConversions.Recolor(color.WithAlpha(255), Engine.Shade.None);
+        }
+
+        /// <summary>How many rows the shaded copy has, from the picture's edge to the window's.</summary>
+        const int Deep = 16;
+
+        public Vector2 Amount { get; }
+        public SKShader? Shader { get; }
+        public SKColorFilter? Tint { get; }
+
+        /// <summary>The one made for the same picture in the same place last time, or a new one.</summary>
+        public static Carried Find(in DrawCommand command, Rect bar, Vector2 amount)
+        {
+            var index = lastFrame.Count - 1;
+            while (index >= 0 && !lastFrame[index].IsFor(command, bar, amount))
+                index--;
+            var found = index >= 0 ? lastFrame[index] : new(command, bar, amount);
+            if (index >= 0)
+                lastFrame.RemoveAt(index);
+            thisFrame.Add(found);
+            return found;
+        }
+
+        bool IsFor(in DrawCommand command, Rect bar, Vector2 amount) => ReferenceEquals(source, command.Source) && matrix == command.Matrix
+            && this.bar == bar && color == command.Color && Amount == amount;
+
+        /// <summary>Lets go of what the last recording made and this one did not use again.</summary>
+        public static void Forget()
+        {
+            lastFrame.ForEach(static carried => carried.Dispose());
+            lastFrame.Clear();
+            (lastFrame, thisFrame) = (thisFrame, lastFrame);
+        }
+
+        public void Dispose()
+        {
+            Shader?.Dispose();
+            Tint?.Dispose();
+        }
     }
+
+    /// <summary>
+    /// A picture's edge, turned to lie as the side does, laid from the picture across the side: the row at the edge first, the rows
+    /// further in further out, and along the edge as the picture lies, so that both meet at the edge.
+    /// </summary>
+    static SKShader Mirrored(SKImage image, int inner, int pad, Rect area, float depth, Vector2 side, in Matrix3x2 placed)
+    {
+        var horizontal = side.X != 0;
+        var edge = (side.X, side.Y) switch
+        {
+            ( < 0, _) => area.X,
+            ( > 0, _) => area.XMax,
+            (_, < 0) => area.Y,
+            _ => area.YMax,
+        };
+        var across = (horizontal ? side.X / image.Width : side.Y / image.Height) * depth;
+        var flipped = horizontal ? placed.M22 < 0 : placed.M11 < 0;
+        var (low, high) = horizontal ? (area.Y, area.YMax) : (area.X, area.XMax);
+        var along = (high - low) / inner * (flipped ? -1 : 1);
+        var origin = (flipped ? high : low) - pad * along;
+        var matrix = horizontal
+            ? new SKMatrix(across, 0, edge, 0, along, origin, 0, 0, 1)
+            : new SKMatrix(along, 0, origin, 0, across, edge, 0, 0, 1);
+        return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SkiaConversions.Smooth, matrix);
+    }
+
+    /// <summary>Which edge of a picture's own pixels lies on that side of the device: left, right, top or bottom.</summary>
+    static int EdgeFacing(in Matrix3x2 matrix, Vector2 side) => (side.X, side.Y) switch
+    {
+        ( < 0, _) => matrix.M11 > 0 ? 0 : 1,
+        ( > 0, _) => matrix.M11 > 0 ? 1 : 0,
+        (_, < 0) => matrix.M22 > 0 ? 2 : 3,
+        _ => matrix.M22 > 0 ? 3 : 2,
+    };
 
     /// <summary>
     /// The part of the device on that side of the canvas, with the pixels that the canvas only partly covers: a picture fitted to the
@@ -169,10 +301,14 @@ static class Surround
     static bool Covers(Rect area, Rect canvas) =>
         area.X <= canvas.X + Slack && area.XMax >= canvas.XMax - Slack && area.Y <= canvas.Y + Slack && area.YMax >= canvas.YMax - Slack;
 
-    /// <summary>The part of a bar that an area carried on past the canvas falls in: its own stretch along the edge.</summary>
-    static Rect Within(Rect bar, Rect area, Vector2 side) => side.X != 0
-        ? bar.Intersect(new(bar.X, area.Y, bar.Width, area.Height))
-        : bar.Intersect(new(area.X, bar.Y, area.Width, bar.Height));
+    /// <summary>The part of a bar past an area that is carried on: from the area's edge outwards, along its own stretch of the edge.</summary>
+    static Rect Past(Rect bar, Rect area, Vector2 side) => (side.X, side.Y) switch
+    {
+        ( < 0, _) => bar.Intersect(Rect.Between(new(bar.X, area.Y), new(area.X, area.YMax))),
+        ( > 0, _) => bar.Intersect(Rect.Between(new(area.XMax, area.Y), new(bar.XMax, area.YMax))),
+        (_, < 0) => bar.Intersect(Rect.Between(new(area.X, bar.Y), new(area.XMax, area.Y))),
+        _ => bar.Intersect(Rect.Between(new(area.X, area.YMax), new(area.XMax, bar.YMax))),
+    };
 
     /// <summary>The device pixels that a command covers, before clipping; a picture without its clear margin. Turned ones count as none.</summary>
     static Rect AreaOf(in DrawCommand command)
@@ -181,23 +317,5 @@ static class Surround
             return default;
         var rect = command.Source is Raster raster ? new Rect(raster.Margin, raster.Margin, raster.Key.Width, raster.Key.Height) : command.Rect;
         return rect.Transformed(command.Matrix);
-    }
-}
-
-/// <summary>Darkens a bar from the canvas's edge outwards.</summary>
-sealed class BarShade(Rect bar, Vector2 start, Vector2 reach) : ICustomDrawing
-{
-    readonly SKShader shader = SKShader.CreateLinearGradient(start.ToSkia(), (start + reach).ToSkia(),
-        [SKColors.Black.WithAlpha((byte)(255 * Surround.NearShade)), SKColors.Black.WithAlpha((byte)(255 * Surround.FarShade))],
-        SKShaderTileMode.Clamp);
-
-    public Rect Bar => bar;
-    public Vector2 Reach => reach;
-
-    public void Draw(SKCanvas canvas, SKPaint paint)
-    {
-        paint.Shader = shader;
-        canvas.DrawRect(bar.ToSkia(), paint);
-        paint.Shader = null;
     }
 }

@@ -75,7 +75,8 @@ static partial class PlayScreen
     static Node RoundOverBanner() =>
         Group("GameOverTip",
             Group("Banner",
-                Drawing("Band", 1134, 190, sketch =>
+                // Twice the canvas's width, so that in a wider window the band spans it too.
+                Drawing("Band", 2 * 1134, 190, sketch =>
                 {
                     var night = Palette.Midnight.WithAlpha(0.88f);
                     sketch.Fill(Brush.Vertical(night, Palette.Violet.WithAlpha(0.92f), night));

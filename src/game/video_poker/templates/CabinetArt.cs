@@ -16,7 +16,7 @@ static class CabinetArt
         DrawEmblem(sketch, 96, Pip.Spade, Pip.Heart);
         DrawEmblem(sketch, sketch.Width - 96, Pip.Diamond, Pip.Club);
         DrawMarquee(sketch);
-    });
+    }, framed: true);
 
     /// <summary>The strip behind a line of the paytable. It is opaque, because a win tip lays it over the cards.</summary>
     public static SpriteSet<Color> PayRows { get; } = new(color => new(100, 30, sketch =>

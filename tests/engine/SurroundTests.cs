@@ -1,0 +1,105 @@
+using LegacyVideoPoker;
+using SkiaSharp;
+using static Quoxvale.Driver.HoldemSteps;
+using static Quoxvale.Engine.Nodes;
+
+namespace Quoxvale.Tests.EngineTests;
+
+/// <summary>What a window of another shape than the canvas shows beside it.</summary>
+public class SurroundTests
+{
+    const int Width = 1080, Height = 1920;
+
+    /// <summary>How far apart the two pixels of an edge are, in device pixels: a blurred copy's outline is soft, but no less there.</summary>
+    const int Step = 32;
+
+    public static TheoryData<string> Screens => ["holdem", "legacy start"];
+
+    // A copy of a screen's content, even blurred, shows as changes of colour along the canvas's edge; the backdrop carried on does not.
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheSidesHoldNoCopyOfTheScreen(string screen)
+    {
+        var (side, canvas) = screen == "holdem"
+            ? Play.Run(game =>
+            {
+                game.EnterHoldem();
+                game.StayInUntil(() => IsHumansTurn && Table.TableCards.Count > 0);
+                return Edges(game);
+            }, new() { Window = (Width, Height) })
+            : Play.Run(game =>
+            {
+                game.WaitFor("StartScreen/Start");
+                return Edges(game);
+            }, LegacySteps.Options with { Window = (Width, Height) });
+        Assert.InRange(canvas, 200, 255);
+        Assert.InRange(side, 0, canvas / 20);
+    }
+
+    /// <summary>
+    /// The strongest change of colour between two pixels a step apart along the edge, above and below the canvas and on it. The sides
+    /// darken outwards by design, so only changes along the edge count.
+    /// </summary>
+    static (int Side, int Canvas) Edges(GameDriver game)
+    {
+        game.MoveAway();
+        game.Wait(0.7f);
+        using var picture = SKBitmap.Decode(game.Picture());
+        var canvas = CanvasIn(picture);
+        var (top, bottom) = ((int)MathF.Ceiling(canvas.Y) + 2, (int)canvas.YMax - 2);
+        int Strongest(int from, int to)
+        {
+            var strongest = 0;
+            for (var y = from; y < to; y++)
+            {
+                for (var x = 0; x + Step < picture.Width; x++)
+                {
+                    var (a, b) = (picture.GetPixel(x, y), picture.GetPixel(x + Step, y));
+                    strongest = Math.Max(strongest, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+                }
+            }
+            return strongest;
+        }
+        return (Math.Max(Strongest(0, top - 4), Strongest(bottom + 4, picture.Height)), Strongest(top, bottom));
+    }
+
+    /// <summary>Where the canvas lies in the picture.</summary>
+    static Rect CanvasIn(SKBitmap picture)
+    {
+        var scale = Math.Min(picture.Width / Stage.CanvasSize.X, picture.Height / Stage.CanvasSize.Y);
+        return Rect.Around(new(picture.Width / 2f, picture.Height / 2f), Stage.CanvasSize * scale);
+    }
+
+    // Left of the canvas: a button half past its edge, a panel waiting wholly beyond it, and a list masked at the canvas's edge.
+    [Fact]
+    public void WhatReachesPastTheEdgeIsDrawnWholeButNotWhatIsMaskedOrWaitsBeyondAndClicksThereHitNothing() => Play.Empty(game =>
+    {
+        var clicks = 0;
+        var left = -Stage.CanvasSize.X / 2;
+        Layer("Stage",
+            Solid("Backdrop", 0x0000FF).Stretched(),
+            Solid("Button", 0xFF0000).Sized(100).At(left, 0).With<Button>(button => button.Clicked += () => clicks++),
+            Solid("Waiting", 0xFFFF00).Sized(100).At(left - 150, -200),
+            Group("List", Solid("Row", 0x00FF00).Sized(300, 100).At(-50, 0)).Sized(200, 100).At(left + 100, 200).Clipped())
+            .SetParent(Stage.Root);
+        using var screen = new CpuScreen();
+        screen.Draw(2000, 750);
+        uint ColorAt(float x, float y)
+        {
+            var pixel = screen.Viewport.ToPixel(new(x, y));
+            return (uint)screen.Bitmap.GetPixel((int)pixel.X, (int)pixel.Y) & 0xFFFFFF;
+        }
+
+        Assert.Equal((0xFF0000u, 0xFF0000u), (ColorAt(left + 30, 0), ColorAt(left - 30, 0)));
+        Assert.Equal(0x00FF00u, ColorAt(left + 30, 200));
+        // Beside the canvas, past the mask and the waiting panel, the backdrop goes on.
+        Assert.All([ColorAt(left - 30, 200), ColorAt(left - 150, -200)], color => Assert.True(color is > 0 and <= 0xFF, $"{color:X6}"));
+
+        foreach (var x in (float[])[left - 30, left + 30])
+        {
+            game.Press(new Vector2(x, 0));
+            game.Release(new Vector2(x, 0));
+        }
+        Assert.Equal(1, clicks);
+    });
+}
