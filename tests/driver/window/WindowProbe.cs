@@ -5,7 +5,8 @@ namespace Quoxvale.Driver;
 
 /// <summary>
 /// Looks on inside a published game, for a script that plays it from outside. It changes nothing: a few times a second it writes
-/// the frame count, the player's figures and the place of everything clickable to a file, one to a line.
+/// the frame count, the player's figures, whether the lobby's arrival has run to its end, and the place of everything clickable to
+/// a file, one to a line.
 /// </summary>
 public sealed class WindowProbe(string reportFile) : Component
 {
@@ -48,6 +49,8 @@ public sealed class WindowProbe(string reportFile) : Component
             yield break;
         foreach (var figure in Figures(PlayerGD.r).Concat(Figures(PlayerGOD.r)))
             yield return figure;
+        // The lobby takes clicks between the steps of its arrival, while the next of its dialogs is still to come.
+        yield return $"figure {nameof(ProjectMessage.LevelMapTaskFinish)} {(PCF.TaskIsFinish(LevelMapCommonLogic.LevelMapTask) ? 1 : 0)}";
     }
 
     /// <summary>The place is in pixels from the top left of a window of the default size.</summary>
