@@ -123,7 +123,7 @@ sealed class RealGame : IDisposable
             fit.WaitForExit();
             Thread.Sleep(500);
         }
-        // Pressed, held briefly and released, as a hand does: the game takes a bare click under Xvfb as two.
+        // Pressed, held briefly and released, as a hand does: under Xvfb, SDL reports a bare click as two.
         using var click = Start("xdotool",
             ["mousemove", "--window", window, $"{place.X}", $"{place.Y}", "mousedown", "1", "sleep", "0.05", "mouseup", "1"], screen);
         click.WaitForExit();
