@@ -65,9 +65,8 @@ static void TimeRules(string filter)
 
 static (int, int)? ParseSize(ArgumentResult argument)
 {
-    if (argument.Tokens[0].Value.Split('x') is [var first, var second]
-        && int.TryParse(first, out var width) && int.TryParse(second, out var height) && width > 0 && height > 0)
-        return (width, height);
-    argument.AddError("A window size is written like 1920x1080.");
-    return null;
+    var size = PlayOptions.ParseWindow(argument.Tokens[0].Value);
+    if (size is null)
+        argument.AddError("A window size is written like 1920x1080.");
+    return size;
 }

@@ -31,14 +31,7 @@ public class EverySaveTests
                 }
                 game.Stepped += Note;
 
-                game.EnterHoldem(seats: 2, smallBlind: 50);
-                game.WaitForTurn();
-                var opponent = Table.PokerEngine.AllPlayers[1];
-                (Human.HandCards, opponent.PlayerInfo.HandCards) = (Cards.Parse("As Ah"), Cards.Parse("7c 2d"));
-                Table.PokerEngine.DeckData.Deck.Clear();
-                Table.PokerEngine.DeckData.Deck.AddRange(Cards.Parse("Ad Ac Kd Ks 3h"));
-                game.StayInUntil(() => Table.PokerEngine.LastWiners.Count > 0);
-                var won = opponent.PlayerInfo.TotalBet;
+                var won = game.WinARiggedHand();
                 game.Wait(1);
                 game.Stepped -= Note;
 

@@ -10,6 +10,13 @@ public sealed record PlayOptions
     public static ((int Width, int Height) Window, string PictureFolder) Defaults { get; set; } =
         ((1134, 750), Path.Combine(AppContext.BaseDirectory, "pictures"));
 
+    /// <summary>A window size written like 1920x1080; null when it is not one.</summary>
+    public static (int Width, int Height)? ParseWindow(string text) =>
+        text.Split('x') is [var first, var second] && int.TryParse(first, out var width) && int.TryParse(second, out var height)
+            && width > 0 && height > 0
+            ? (width, height)
+            : null;
+
     public int Seed { get; init; } = 1;
 
     /// <summary>The local time at the start. Left out, the clock goes on from the end of the last run on the same folder.</summary>
