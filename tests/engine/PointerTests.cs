@@ -114,6 +114,32 @@ public class PointerTests
     });
 
     [Fact]
+    public void APanelShutByItsClipTakesClicksAgainOnceDeactivatedAndShownAgain() => Play.Empty(game =>
+    {
+        var screen = Layer("Screen",
+            Pad("Panel").Sized(200).Holding(Pad("Close").Sized(60).With<Button>())
+                .Animated(new Clip("out").Alpha("", (0, 1), (0.2f, 0)).Settling(shutAtEnd: true))).Instantiate();
+        var (panel, close) = (screen.Require("Panel"), screen.Require<Button>("Panel/Close"));
+        var player = panel.Require<ClipPlayer>();
+        var clicks = 0;
+        close.Clicked += () => clicks++;
+
+        player.Restart("out");
+        while (player.IsPlaying())
+            game.Step();
+        player.Sample(0, "out");
+        game.ClickAt(close.Node.WorldRect.Center);
+        Assert.Equal(0, clicks);
+
+        // As a page that faded out is put away, and later shown again from its first pose.
+        panel.Active = false;
+        game.Step();
+        panel.Active = true;
+        game.Click(close.Node);
+        Assert.Equal(1, clicks);
+    });
+
+    [Fact]
     public void APressCompletesOnlyWhereItBegan() => Play.Empty(game =>
     {
         var screen = Layer("Screen", Pad("Tile").Sized(400).With<Button>()).Instantiate();

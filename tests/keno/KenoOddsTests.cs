@@ -67,6 +67,14 @@ public class KenoOddsTests
     [InlineData(100_000_000, 100, "1,000,000")]
     public void CreditsAreCutToTwoDecimals(long coins, int unit, string text) => Assert.Equal(text, KenoCF.InUnits(coins, unit));
 
+    [Theory]
+    [InlineData(100, "You won 1 credit in this bonus game.")]
+    [InlineData(200, "You won 2 credits in this bonus game.")]
+    [InlineData(120, "You won 1.2 credits in this bonus game.")]
+    [InlineData(100_000_100, "You won 1,000,001 credits in this bonus game.")]
+    public void TheBonusTotalReadsAsOneCreditOrMany(long coins, string text) =>
+        Assert.Equal(text, KenoToolsUICtrl.BonusWonText(KenoCF.InUnits(coins, 100)));
+
     [Fact]
     public void TheHistoryKeepsTheMostDrawnFirst() => Play.Run(game =>
     {

@@ -75,7 +75,7 @@ public class KenoRoundTests
 
         game.Click("TipBox/Ok");
         game.WaitUntil(() => game.Keno.GameModel == KenoGameModel.Normal, within: 70);
-        Assert.Equal((3025, "You won 16 credit in this bouns game."), (Coins, game.TextOf("TipBox/Tip")));
+        Assert.Equal((3025, "You won 16 credits in this bonus game."), (Coins, game.TextOf("TipBox/Tip")));
         game.Wait(0.4f);
         game.DoubleClick("TipBox/Ok");
         game.Wait(1.5f);

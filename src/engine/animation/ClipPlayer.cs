@@ -103,7 +103,12 @@ public sealed class ClipPlayer : Component
             Restart();
     }
 
-    protected override void OnDisable() => Stop();
+    protected override void OnDisable()
+    {
+        Stop();
+        // A clip that has played to its shut pose is no longer playing, so Stop leaves that hold in place.
+        Settle(false);
+    }
 
     void Step()
     {

@@ -30,11 +30,12 @@ public sealed partial class KenoToolsUICtrl
         SchudleManger.I.Schudle(() => KenoCF.PlaySound(SoundType.keno_bonus), Pace.Slow, this);
     }
 
-    public void TipBounsGameFinish(long totleWin, Action callBack)
-    {
-        var credits = KenoGameContentCtrl.ToStringByBetCount(totleWin);
-        ShowTip("Bonus", $"You won {credits} credit in this bouns game.", callBack, isAutoClose: true, BonusEndShown);
-    }
+    public void TipBounsGameFinish(long totleWin, Action callBack) =>
+        ShowTip("Bonus", BonusWonText(KenoGameContentCtrl.ToStringByBetCount(totleWin)), callBack, isAutoClose: true, BonusEndShown);
+
+    /// <summary>Singular only for the text "1", as the player reads the number: 1.2 credits, 0.01 credits.</summary>
+    internal static string BonusWonText(string credits) =>
+        $"You won {credits} {(credits == "1" ? "credit" : "credits")} in this bonus game.";
 
     /// <summary>While another message shows, one that has something to do on closing waits its turn, and any other is dropped.</summary>
     public void ShowTip(
