@@ -31,6 +31,19 @@ public class ImpatientClickTests
         Assert.True(game.IsShown(dialog) && game.IsShown("LevelMapUI"));
     });
 
+    [Fact]
+    public void ATileClickedAfterEscapeLeavesTheQuitDialogOverTheLobby() => Play.Run(game =>
+    {
+        game.ReachLobby();
+        var (tile, coins) = (game.ShowTile(QXVGameType.TexasPoker, 1), PlayerGD.r.CoinCount);
+        game.PressEscape();
+        game.Click(tile);
+        game.WaitFor("QuitUI/No");
+        game.Wait(2);
+        Assert.True(game.IsShown("LevelMapUI") && !game.IsShown("CloudEffect"));
+        Assert.Equal(coins, PlayerGD.r.CoinCount);
+    });
+
     static Vector2 WhereItRests(Node node, Node opening)
     {
         var scale = opening.Scale;

@@ -15,9 +15,13 @@ public sealed partial class LevelMapUICtrl : QXVLevelMapUICtrl_Base
     List<QXVGameLevelConfig> levelConfigs = [];
     bool isLeaving;
 
+    /// <summary>
+    /// Opens nothing before the terms are accepted, nor while Escape waits to ask whether to quit, or the game would open with
+    /// neither window answered.
+    /// </summary>
     public void OnClickLevelItem(QXVGameLevelConfig row)
     {
-        if (isLeaving)
+        if (isLeaving || !WelcomeUICtrl.isAcceptPrivate || PlayerInputManager.I.IsBackPressWaiting)
             return;
         switch (row.GameType)
         {
