@@ -16,8 +16,8 @@ public sealed partial class LevelMapUICtrl : QXVLevelMapUICtrl_Base
     bool isLeaving;
 
     /// <summary>
-    /// Opens nothing before the terms are accepted, nor while Escape waits to ask whether to quit, or the game would open with
-    /// neither window answered.
+    /// Opens nothing until the terms are accepted, as no round may start before, nor while an Escape is about to open the quit
+    /// dialog, which leaving the lobby would lose.
     /// </summary>
     public void OnClickLevelItem(QXVGameLevelConfig row)
     {
