@@ -27,21 +27,20 @@ public class PointerTests
     public void ClicksBubbleNoneIsLostAndADragOrLeavingCancelsOne() => Play.Empty(game =>
     {
         var rows = Group("Rows", Pad("Button").With<Button>().Holding(Pad("Face"))).Sized(300);
-        var view = Group("View", rows).Sized(300).With<ScrollView>(scroll => scroll.Content = rows).Instantiate();
-        var (clicks, polled) = (0, 0);
+        var view = Group("View", rows).Sized(300).With<ScrollView>(scroll => scroll.Content = rows).With<Poller>().Instantiate();
+        var (clicks, poller) = (0, view.Require<Poller>());
         view.Require<Button>("Rows/Button").Clicked += () => clicks++;
 
+        // All in one long frame, and two Escapes among them, as a slow machine hands them over.
         for (var i = 0; i < 10; i++)
         {
             Input.Press(Vector2.Zero);
             Input.Release(Vector2.Zero);
+            if (i % 5 == 0)
+                Input.Press(Key.Back);
         }
-        for (var i = 0; i < 30; i++)
-        {
-            game.Step();
-            polled += Pointer.WentDown && Pointer.IsDown ? 1 : 0;
-        }
-        Assert.Equal((10, 10), (clicks, polled));
+        game.LongFrame(0.09f);
+        Assert.Equal((10, 10, 10, 2), (clicks, poller.Presses, poller.Releases, poller.Escapes));
         Assert.True(Pointer.WantsHand);
 
         game.Drag(Vector2.Zero, new(30, 0));
@@ -156,4 +155,17 @@ public class PointerTests
         game.Release(spot);
         Assert.Empty(clicks);
     });
+
+    /// <summary>Counts what polled code sees, from where such code runs.</summary>
+    sealed class Poller : Component
+    {
+        public int Presses, Releases, Escapes;
+
+        protected override void Update()
+        {
+            Presses += Pointer.WentDown && Pointer.IsDown ? 1 : 0;
+            Releases += Pointer.WentUp && !Pointer.IsDown ? 1 : 0;
+            Escapes += Keyboard.BackPressed ? 1 : 0;
+        }
+    }
 }

@@ -29,16 +29,20 @@ public class TileTests
     }, new() { FrameRate = 10 });
 
     [Fact]
-    public void ATileTappedBeforeTheArrivalQueueStartsLeavesNothingOverTheGame() => Play.Run(game =>
+    public void ATileTappedBeforeTheTermsAreAcceptedOpensNothing() => Play.Run(game =>
     {
         Pester(game, default, until: () => game.IsShown("LevelMapUI") && !game.IsShown("LoadingUI"));
         game.WaitUntilGone("CloudEffect");
-        game.Click($"LevelMapUI/{QXVGameType.TexasPoker}1");
+        var (tile, coins) = ($"LevelMapUI/{QXVGameType.TexasPoker}1", PlayerGD.r.CoinCount);
+        Assert.False(game.IsShown("WelcomeUI"));
+        game.Click(tile);
         game.Wait(3);
-        Assert.False(game.IsShown("WelcomeUI") || game.IsShown("LevelMapUI"));
-        Assert.DoesNotContain(game.Sounds, sound => sound.StartsWith("bg_", StringComparison.Ordinal));
+        Assert.True(game.IsShown("WelcomeUI/Accept") && game.IsShown("LevelMapUI"));
+        Assert.Equal(coins, PlayerGD.r.CoinCount);
 
-        game.LeaveGame(QXVGameType.TexasPoker);
+        game.ReachLobby();
+        game.Click(tile);
+        game.WaitUntilGone("LevelMapUI");
         Assert.True(WelcomeUICtrl.isAcceptPrivate);
     });
 

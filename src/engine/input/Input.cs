@@ -25,6 +25,18 @@ public static class Input
     /// <summary>A finger changed. The host reports the first finger as the pointer as well.</summary>
     public static void Touch(Touch touch) => Pending.Enqueue(new(Kind.Touch, Touch: touch));
 
+    /// <summary>How many presses, releases and keys wait. The stage gives each a frame of its own.</summary>
+    internal static int Waiting
+    {
+        get
+        {
+            var count = 0;
+            foreach (var next in Pending)
+                count += next.Kind is Kind.Press or Kind.Release or Kind.Key ? 1 : 0;
+            return count;
+        }
+    }
+
     // A frame takes one press, release or key at most, so code that polls sees each of them.
     internal static void Dispatch()
     {

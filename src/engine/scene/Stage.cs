@@ -49,11 +49,21 @@ public static class Stage
 
     public static List<T> FindAll<T>() where T : class => Root.GetAllInChildren<T>();
 
-    /// <summary>One frame, up to but not including the drawing.</summary>
+    /// <summary>One frame, or one more for each further press, release or key that waits; up to but not including the drawing.</summary>
     public static void Step(float seconds)
     {
-        Clock.Advance(seconds);
         DebugOverlay.Clear();
+        // Presses, releases and keys that came together each get a frame, those after the first one of no length: nothing moves on
+        // between them, so a click made while a dialog opens is not judged against the opened dialog, and polled code sees each.
+        var waiting = Input.Waiting;
+        RunFrame(seconds);
+        for (; waiting > 1; waiting--)
+            RunFrame(0);
+    }
+
+    static void RunFrame(float seconds)
+    {
+        Clock.Advance(seconds);
         if (nextScene is not null)
             Log.Guard(SwitchScene);
         RunStarts();

@@ -18,6 +18,9 @@ public abstract class InputWatcher<T> : SingleObject<T> where T : InputWatcher<T
 
     public event Action? onDoublePrss;
 
+    /// <summary>Whether a press of the back key waits to be told a single one or the first of two.</summary>
+    public bool IsBackPressWaiting => canUseEscapeBack && lastPressEscape is not null;
+
     /// <summary>Only there to be called: reaching the singleton starts it.</summary>
     public void Init()
     {

@@ -15,9 +15,13 @@ public sealed partial class LevelMapUICtrl : QXVLevelMapUICtrl_Base
     List<QXVGameLevelConfig> levelConfigs = [];
     bool isLeaving;
 
+    /// <summary>
+    /// Opens nothing until the terms are accepted, as no round may start before, nor while an Escape is about to open the quit
+    /// dialog, which leaving the lobby would lose.
+    /// </summary>
     public void OnClickLevelItem(QXVGameLevelConfig row)
     {
-        if (isLeaving)
+        if (isLeaving || !WelcomeUICtrl.isAcceptPrivate || PlayerInputManager.I.IsBackPressWaiting)
             return;
         switch (row.GameType)
         {
