@@ -1,0 +1,206 @@
+using static Quoxvale.Driver.LotterySteps;
+using static Quoxvale.Driver.SaveNoticeSteps;
+
+namespace Quoxvale.Tests.ShellTests;
+
+/// <summary>
+/// Whatever goes wrong with the save, the player is told in the window, nothing of the old save is lost, and once the trouble is gone
+/// the next start has the last good state. A refused write is made here by a folder where the game writes its sibling file.
+/// </summary>
+public class SaveNoticeTests
+{
+    const long Coins = 4321, Gems = 77;
+    const string CannotSave = "Progress is not being saved", Damaged = "A damaged save was set aside";
+    static readonly PlayOptions Quick = new() { FrameRate = 20 };
+
+    public static TheoryData<string> Cases =>
+    [
+        "refused, new player", "refused, with a save", "refused in the middle of play", "save replaced by a folder",
+        "random bytes", "cut in half", "record count lower", "record count higher",
+        "coins 1e99", "coins \"lots\"", "coins 1.5", "coins null",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void ThePlayerIsToldAndNothingOfTheOldSaveIsLost(string trouble)
+    {
+        using var save = new SaveFolder();
+        var hasSave = trouble != "refused, new player";
+        var name = hasSave ? SaveWith(save) : null;
+        var store = save.StoreFile;
+        var before = File.Exists(store) ? File.ReadAllBytes(store) : null;
+        var (told, kept) = trouble switch
+        {
+            "refused in the middle of play" => RefusedInTheMiddleOfPlay(save),
+            "save replaced by a folder" => ReplacedByAFolder(save),
+            _ when trouble.StartsWith("refused", StringComparison.Ordinal) => Refused(save),
+            _ => Spoiled(save, trouble),
+        };
+
+        Assert.Contains(trouble.StartsWith("coins", StringComparison.Ordinal) || trouble.Contains("bytes") || trouble.Contains("half")
+            || trouble.Contains("count") ? Damaged : CannotSave, told);
+        Assert.Equal(hasSave && trouble.StartsWith("refused", StringComparison.Ordinal), told.Contains("The earlier save is untouched"));
+        if (trouble is "random bytes" or "cut in half" or "record count lower" or "record count higher")
+            Assert.Equal(Spoilt(before!, trouble), File.ReadAllBytes(store + ".damaged"));
+        else if (trouble is "refused, new player" or "refused, with a save")
+            Assert.Equal(before, File.Exists(store) && new FileInfo(store).Length > 0 ? File.ReadAllBytes(store) : null);
+
+        var restarted = save.Play(game =>
+        {
+            game.ReachLobby();
+            Assert.False(game.IsShown(Notice));
+            return (PlayerGD.r.CoinCount, PlayerGD.r.DiamonCount, PlayerData.r.Name);
+        }, Quick);
+        Assert.Equal(kept.Coins, restarted.CoinCount);
+        Assert.Equal(kept.Gems, restarted.DiamonCount);
+        if (kept.NameKept)
+            Assert.Equal(name, restarted.Name);
+    }
+
+    static string SaveWith(SaveFolder save) => save.Play(game =>
+    {
+        game.ReachLobby();
+        game.SetWealth(Coins, Gems);
+        PDM.Save();
+        return PlayerData.r.Name;
+    }, Quick);
+
+    /// <summary>The game may not write the save or the preferences; told once, however often it tries.</summary>
+    static (string, (long Coins, long Gems, bool NameKept)) Refused(SaveFolder save)
+    {
+        var hadSave = File.Exists(save.StoreFile);
+        Refuse(save, true);
+        var told = save.Play(game =>
+        {
+            var told = game.DismissSaveNotice();
+            game.ReachLobby();
+            PDM.ChangeCoin(5);
+            PDM.Save();
+            game.Wait(1);
+            Assert.False(game.IsShown(Notice));
+            Assert.Equal(2, game.ExpectProblem("could not be saved"));
+            return told;
+        }, Quick);
+        Refuse(save, false);
+        return (told, hadSave ? (Coins, Gems, true) : (3000, 30, false));
+    }
+
+    /// <summary>Saving fails as a ticket is bought, works again once the disk has room, and fails again later.</summary>
+    static (string, (long Coins, long Gems, bool NameKept)) RefusedInTheMiddleOfPlay(SaveFolder save)
+    {
+        var told = save.Play(game =>
+        {
+            game.EnterLottery(1, coins: 1000);
+            Assert.Equal(150, game.RigTicket(3));
+            game.Wait(1);
+            var before = File.ReadAllBytes(save.StoreFile);
+            Refuse(save, true);
+            game.Click(FastScratch);
+            var told = game.DismissSaveNotice();
+            Assert.Equal(before, File.ReadAllBytes(save.StoreFile));
+
+            Refuse(save, false);
+            game.Click(Check);
+            game.WaitUntil(() => MoneyInFlight.Ledger[MoneyInFlight.Lottery] is null, what: "the check to close the ticket");
+            game.Wait(1);
+            Assert.NotEqual(before, File.ReadAllBytes(save.StoreFile));
+
+            Refuse(save, true);
+            PDM.ChangeCoin(1);
+            PDM.Save();
+            Assert.Contains(CannotSave, game.DismissSaveNotice());
+            PDM.ChangeCoin(-1);
+            Refuse(save, false);
+            game.ExpectProblem("could not be saved");
+            return told;
+        }, Quick);
+        return (told, (1100, Gems, true));
+    }
+
+    static (string, (long Coins, long Gems, bool NameKept)) ReplacedByAFolder(SaveFolder save)
+    {
+        var aside = save.Path + "kept.gb";
+        File.Move(save.StoreFile, aside);
+        Directory.CreateDirectory(save.StoreFile);
+        var told = save.Play(game =>
+        {
+            var told = game.DismissSaveNotice();
+            game.ReachLobby();
+            game.ExpectProblem("cannot be read");
+            return told;
+        }, Quick);
+        Assert.Contains("a folder is in the way", told);
+        Assert.Empty(Directory.GetFileSystemEntries(save.StoreFile));
+        Directory.Delete(save.StoreFile);
+        File.Move(aside, save.StoreFile);
+        return (told, (Coins, Gems, true));
+    }
+
+    /// <summary>Damage found at the start; the restart then plays on what the first start kept.</summary>
+    static (string, (long Coins, long Gems, bool NameKept)) Spoiled(SaveFolder save, string trouble)
+    {
+        File.WriteAllBytes(save.StoreFile, Spoilt(File.ReadAllBytes(save.StoreFile), trouble));
+        var (told, coins, gems) = save.Play(game =>
+        {
+            var told = game.DismissSaveNotice();
+            game.ReachLobby();
+            game.ExpectProblem("is damaged");
+            return (told, PlayerGD.r.CoinCount, PlayerGD.r.DiamonCount);
+        }, Quick);
+        switch (trouble)
+        {
+            case "random bytes":
+                Assert.Contains("Nothing in it could be read", told);
+                Assert.Equal((3000, 30), (coins, gems));
+                break;
+            case "record count lower" or "record count higher":
+                Assert.Contains("Every record in it could still be read", told);
+                Assert.Equal((Coins, Gems), (coins, gems));
+                break;
+            case "cut in half":
+                var whole = AccountDataManager.Decode(File.ReadAllBytes(save.StoreFile + ".damaged"), out _).Count;
+                Assert.Contains(whole == 0 ? "Nothing in it could be read" : "Made afresh: ", told);
+                break;
+            default:
+                Assert.Contains("Part of your coins, gems and level could not be read: coins went back", told);
+                Assert.Equal((3000, Gems), (coins, gems));
+                break;
+        }
+        return (told, (coins, gems, trouble is not ("random bytes" or "cut in half")));
+    }
+
+    static byte[] Spoilt(byte[] whole, string trouble)
+    {
+        var count = BitConverter.ToInt32(whole);
+        return trouble switch
+        {
+            "random bytes" => [.. Enumerable.Range(0, whole.Length).Select(i => (byte)(i * 7919 % 251 + 3))],
+            "cut in half" => whole[..(whole.Length / 2)],
+            "record count lower" => [.. BitConverter.GetBytes(1), .. whole[4..]],
+            "record count higher" => [.. BitConverter.GetBytes(count + 3), .. whole[4..]],
+            _ => WithCoins(whole, trouble["coins ".Length..]),
+        };
+    }
+
+    static byte[] WithCoins(byte[] whole, string value)
+    {
+        var items = AccountDataManager.Decode(whole, out _);
+        var record = items[SampleDataKey.playerGameDatakey];
+        var text = ((string)record.data!).Replace($"\"CoinCount\":{Coins}", $"\"CoinCount\":{value}", StringComparison.Ordinal);
+        Assert.NotEqual(record.data, text);
+        record.data = text;
+        return AccountDataManager.Encode(items.Values);
+    }
+
+    /// <summary>A folder in the place of each sibling file that a save is written to makes the system refuse the write.</summary>
+    static void Refuse(SaveFolder save, bool refused)
+    {
+        foreach (var sibling in new[] { save.StoreFile + ".tmp", save.PreferencesFile + ".tmp" })
+        {
+            if (refused)
+                Directory.CreateDirectory(sibling);
+            else if (Directory.Exists(sibling))
+                Directory.Delete(sibling);
+        }
+    }
+}
