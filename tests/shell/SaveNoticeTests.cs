@@ -1,3 +1,4 @@
+using Xunit.Abstractions;
 using static Quoxvale.Driver.LotterySteps;
 using static Quoxvale.Driver.SaveNoticeSteps;
 
@@ -7,7 +8,7 @@ namespace Quoxvale.Tests.ShellTests;
 /// Whatever goes wrong with the save, the player is told in the window, nothing of the old save is lost, and once the trouble is gone
 /// the next start has the last good state. A refused write is made here by a folder where the game writes its sibling file.
 /// </summary>
-public class SaveNoticeTests
+public class SaveNoticeTests(ITestOutputHelper output)
 {
     const long Coins = 4321, Gems = 77;
     const string CannotSave = "Progress is not being saved", Damaged = "A damaged save was set aside";
@@ -55,6 +56,95 @@ public class SaveNoticeTests
         Assert.Equal(kept.Gems, restarted.DiamonCount);
         if (kept.NameKept)
             Assert.Equal(name, restarted.Name);
+    }
+
+    /// <summary>A real read-only and a real full file system: a small tmpfs, where this machine lets the tests mount one.</summary>
+    [Fact]
+    public void OnARealReadOnlyAndARealFullDiskThePlayerIsToldAndTheSaveLandsOnceThereIsRoom()
+    {
+        using var save = new SaveFolder();
+        if (Mount("-t", "tmpfs", "-o", "size=1m", "none", save.Path) is { } refusal)
+        {
+            output.WriteLine($"Skipped: a tmpfs cannot be mounted here ({refusal}).");
+            return;
+        }
+        try
+        {
+            SaveWith(save);
+            var before = File.ReadAllBytes(save.StoreFile);
+            Assert.Null(Mount("-o", "remount,ro", save.Path));
+            var readOnly = save.Play(game =>
+            {
+                var told = game.DismissSaveNotice();
+                game.ReachLobby();
+                PDM.ChangeCoin(10);
+                PDM.Save();
+                game.ExpectProblem("could not be saved");
+                return told;
+            }, Quick);
+            Assert.Contains("the disk is read-only. The earlier save is untouched.", readOnly);
+            Assert.Equal(before, File.ReadAllBytes(save.StoreFile));
+
+            Assert.Null(Mount("-o", "remount,rw", save.Path));
+            var full = save.Play(game =>
+            {
+                game.ReachLobby();
+                game.Wait(1);
+                var lastGood = File.ReadAllBytes(save.StoreFile);
+                Fill(save.Path + "filler");
+                PDM.ChangeCoin(10);
+                PDM.Save();
+                var told = game.DismissSaveNotice();
+                Assert.Equal(lastGood, File.ReadAllBytes(save.StoreFile));
+                File.Delete(save.Path + "filler");
+                PDM.ChangeCoin(10);
+                PDM.Save();
+                game.ExpectProblem("could not be saved");
+                return told;
+            }, Quick);
+            Assert.Contains("the disk is full", full);
+            Assert.Equal(Coins + 20, save.Play(game => PlayerGD.r.CoinCount, Quick));
+        }
+        finally
+        {
+            Mount("-o", "remount,rw", save.Path);
+            Assert.Null(Run("umount", save.Path));
+        }
+    }
+
+    static string? Mount(params string[] arguments) => Run("mount", arguments);
+
+    /// <summary>Null once the command has done its work, or else why it could not.</summary>
+    static string? Run(string program, params string[] arguments)
+    {
+        try
+        {
+            using var process = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo(program, arguments)
+            {
+                RedirectStandardError = true,
+            })!;
+            var error = process.StandardError.ReadToEnd();
+            process.WaitForExit();
+            return process.ExitCode == 0 ? null : $"{program} said: {error.Trim()}";
+        }
+        catch (System.ComponentModel.Win32Exception exception)
+        {
+            return exception.Message;
+        }
+    }
+
+    static void Fill(string path)
+    {
+        using var filler = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        try
+        {
+            while (true)
+                filler.Write(new byte[512]);
+        }
+        catch (IOException)
+        {
+            // Full.
+        }
     }
 
     static string SaveWith(SaveFolder save) => save.Play(game =>

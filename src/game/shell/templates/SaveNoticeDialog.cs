@@ -10,7 +10,7 @@ static class SaveNoticeDialog
     /// <summary>The canvas that the sizes below are for; a larger one, as the older front end's, scales the dialog up.</summary>
     const float DesignedHeight = 750;
 
-    const float Width = 820, Height = 560, TextWidth = 740;
+    const float Width = 820, Height = 470, TextWidth = 740;
     const int PathLineLength = 66, PathLines = 2;
 
     public static Node Build(SaveNotice notice, Vector2 canvasSize)
@@ -24,7 +24,7 @@ static class SaveNoticeDialog
                 Dialog.Frame("Content", title, new(Width, Height)).Holding(
                         Column("Parts", 14,
                                 notice.Parts.SelectMany(Part).Prepend(Fitted(Label.Paragraph("Intro", intro, TextWidth, 0, 21))))
-                            .Anchored(Anchor.Top, 0, -78),
+                            .Pivoted(Anchor.Top).Anchored(Anchor.Top, 0, -74),
                         Button.Green("OK", "OK").Docked(Anchor.Bottom, 0, 36))
                     .Opening())
             .Anchored(Anchor.Center).Sized(canvasSize / scale).Scaled(scale);
