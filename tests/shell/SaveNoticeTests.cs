@@ -1,4 +1,6 @@
 using Xunit.Abstractions;
+using GameCore = LegacyVideoPoker.GameCore;
+using Balance = LegacyVideoPoker.Balance;
 using static Quoxvale.Driver.LotterySteps;
 using static Quoxvale.Driver.SaveNoticeSteps;
 
@@ -19,6 +21,7 @@ public class SaveNoticeTests(ITestOutputHelper output)
         "refused, new player", "refused, with a save", "refused in the middle of play", "save replaced by a folder",
         "random bytes", "cut in half", "record count lower", "record count higher",
         "coins 1e99", "coins \"lots\"", "coins 1.5", "coins null",
+        "older front end, refused", "older front end, preferences damaged",
     ];
 
     [Theory]
@@ -26,6 +29,11 @@ public class SaveNoticeTests(ITestOutputHelper output)
     public void ThePlayerIsToldAndNothingOfTheOldSaveIsLost(string trouble)
     {
         using var save = new SaveFolder();
+        if (trouble.StartsWith("older front end", StringComparison.Ordinal))
+        {
+            InTheOlderFrontEnd(save, refused: trouble.EndsWith("refused", StringComparison.Ordinal));
+            return;
+        }
         var hasSave = trouble != "refused, new player";
         var name = hasSave ? SaveWith(save) : null;
         var store = save.StoreFile;
@@ -145,6 +153,55 @@ public class SaveNoticeTests(ITestOutputHelper output)
         {
             // Full.
         }
+    }
+
+    /// <summary>The older front end keeps its coins in the preferences.</summary>
+    static void InTheOlderFrontEnd(SaveFolder save, bool refused)
+    {
+        var options = LegacySteps.Options with { FrameRate = 20 };
+        var coins = save.Play(game =>
+        {
+            game.ReachLegacyLobby();
+            Balance.Add(123);
+            Preferences.Save();
+            return GameCore.coins;
+        }, options);
+        var before = File.ReadAllBytes(save.PreferencesFile);
+        const string Garbage = "{\"ints\":{\"coins\":";
+        if (refused)
+            Directory.CreateDirectory(save.PreferencesFile + ".tmp");
+        else
+            File.WriteAllText(save.PreferencesFile, Garbage);
+
+        var told = save.Play(game =>
+        {
+            var told = game.DismissSaveNotice();
+            game.ReachLegacyLobby();
+            Balance.Add(5);
+            Preferences.Save();
+            game.ExpectProblem(refused ? "could not be saved" : "are damaged");
+            return told;
+        }, options);
+        if (refused)
+        {
+            Assert.Contains("Your settings, and the coins of the older video-poker game, cannot be saved", told);
+            Assert.Contains("The earlier save is untouched.", told);
+            Assert.Equal(before, File.ReadAllBytes(save.PreferencesFile));
+            Directory.Delete(save.PreferencesFile + ".tmp");
+        }
+        else
+        {
+            Assert.Contains("were damaged and start afresh", told);
+            Assert.Equal(Garbage, File.ReadAllText(save.PreferencesFile + ".damaged"));
+        }
+
+        var restarted = save.Play(game =>
+        {
+            Assert.False(game.IsShown(Notice));
+            game.ReachLegacyLobby();
+            return GameCore.coins;
+        }, options);
+        Assert.Equal(refused ? coins : coins - 123 + 5, restarted);
     }
 
     static string SaveWith(SaveFolder save) => save.Play(game =>
@@ -292,5 +349,27 @@ public class SaveNoticeTests(ITestOutputHelper output)
             else if (Directory.Exists(sibling))
                 Directory.Delete(sibling);
         }
+    }
+}
+
+public class SaveNoticePathTests
+{
+    [Theory]
+    [InlineData("/home/ada/.config/quoxvale/GameData/AccountData/Guest", true)]
+    [InlineData("/home/ada/.config/quoxvale/GameData/AccountData/Guest/gameData.gb.damaged", true)]
+    [InlineData("/media/ada/An external disk with a long name/Games and other things/quoxvale/GameData/AccountData/Guest/gameData.gb", false)]
+    [InlineData("/a/" + "very-long-folder-name-without-any-break-in-it-at-all-for-a-hundred-letters-and-a-few-more-than-that/b", false)]
+    [InlineData("/" + "x123456789/" + "x123456789/x123456789/x123456789/x123456789/x123456789/x123456789/x123456789/x123456789/x123456789/"
+        + "x123456789/x123456789/x123456789/x123456789/x123456789/x123456789/GameData/AccountData/Guest/gameData.gb.damaged", false)]
+    public void AFolderWrapsAfterItsSlashesAndALongOneLosesItsMiddle(string path, bool whole)
+    {
+        var shown = SaveNoticeDialog.FitPath(path).Split('\n');
+        Assert.InRange(shown.Length, 1, 2);
+        Assert.All(shown, line => Assert.InRange(line.Length, 1, 66));
+        var joined = string.Concat(shown);
+        Assert.Equal(whole, joined == path);
+        Assert.Equal(whole, !joined.Contains('…'));
+        Assert.StartsWith(path[..3], joined);
+        Assert.EndsWith(path[^2..], joined);
     }
 }

@@ -43,23 +43,23 @@ static class SaveNoticeDialog
     internal static string FitPath(string path)
     {
         const string Elided = "…/";
-        var most = PathLineLength * PathLines;
-        if (path.Length > most)
-        {
-            var tail = path[^(most * 2 / 3)..];
-            tail = tail.IndexOf('/') is >= 0 and var slash && slash < tail.Length - 1 ? tail[(slash + 1)..] : tail;
-            var head = path[..(most - tail.Length - Elided.Length)];
-            head = head.LastIndexOf('/') is > 0 and var cut ? head[..(cut + 1)] : head;
-            path = head + Elided + tail;
-        }
+        var pieces = SplitAfterSlashes(path).ToList();
         var lines = new List<string> { "" };
-        foreach (var piece in SplitAfterSlashes(path))
+        foreach (var piece in pieces)
         {
             if (lines[^1].Length + piece.Length > PathLineLength && lines[^1].Length > 0)
                 lines.Add("");
             lines[^1] += piece;
         }
-        return string.Join('\n', lines);
+        if (lines.Count <= PathLines)
+            return string.Join('\n', lines);
+
+        // The start names the disk, the end the file and the folders nearest to it.
+        var head = string.Concat(pieces.TakeWhile((_, count) => string.Concat(pieces.Take(count + 1)).Length <= PathLineLength - Elided.Length));
+        var tail = "";
+        for (var i = pieces.Count - 1; i > 0 && tail.Length + pieces[i].Length <= PathLineLength; i--)
+            tail = pieces[i] + tail;
+        return $"{(head.Length > 0 ? head : path[..(PathLineLength - Elided.Length)])}{Elided}\n{(tail.Length > 0 ? tail : path[^PathLineLength..])}";
     }
 
     static IEnumerable<string> SplitAfterSlashes(string path)
