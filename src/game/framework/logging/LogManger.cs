@@ -130,8 +130,9 @@ public sealed class LogManger : SingleObject<LogManger>
         }
         catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
+            var (reason, expected) = SafeFile.Explain(exception, logFilePath);
             if (!hasFileFailed)
-                Util.LogError($"The log could not be saved: {exception.Message}");
+                Util.LogError($"The log could not be saved to {logFilePath}: {reason}.", withStack: !expected);
             hasFileFailed = true;
         }
     }
