@@ -21,9 +21,6 @@ public static class SaveTroubles
     static readonly List<(SaveTroubleKind Kind, List<SaveTroublePart> Parts)> Waiting = [];
     static bool cannotSaveTold;
 
-    /// <summary>Raised when a notice is waiting, on the thread that reported it.</summary>
-    public static event Action? Raised;
-
     public static bool HasWaiting
     {
         get
@@ -48,7 +45,6 @@ public static class SaveTroubles
             else
                 WaitingOf(SaveTroubleKind.CannotSave)?.Add(part);
         }
-        Raised?.Invoke();
         return true;
     }
 
@@ -74,7 +70,6 @@ public static class SaveTroubles
             else
                 Add(SaveTroubleKind.Damaged, part);
         }
-        Raised?.Invoke();
     }
 
     /// <summary>

@@ -10,7 +10,10 @@ static class SaveNoticeDialog
     /// <summary>The canvas that the sizes below are for; a larger one, as the older front end's, scales the dialog up.</summary>
     const float DesignedHeight = 750;
 
-    const float Width = 820, Height = 470, TextWidth = 740;
+    const float Width = 820, TextWidth = 740, Gap = 14;
+
+    /// <summary>Above the texts for the title, below them for the button and its margins.</summary>
+    const float Above = 74, Below = 150, LeastHeight = 320, MostHeight = 680;
     const int PathLineLength = 66, PathLines = 2;
 
     public static Node Build(SaveNotice notice, Vector2 canvasSize)
@@ -20,11 +23,11 @@ static class SaveNoticeDialog
                 "You can play on, but nothing since the last good save will be kept. The game keeps trying, and saves as soon as it can.")
             : ("A damaged save was set aside", "The game goes on with what could be read.");
         var scale = Math.Max(1, canvasSize.Y / DesignedHeight);
+        var texts = notice.Parts.SelectMany(Part).Prepend(Fitted(Label.Paragraph("Intro", intro, TextWidth, 0, 21))).ToList();
+        var height = texts.Sum(text => text.Require<Label>().PreferredSize.Y) + Gap * (texts.Count - 1) + Above + Below;
         return Dialog.Screen(Name,
-                Dialog.Frame("Content", title, new(Width, Height)).Holding(
-                        Column("Parts", 14,
-                                notice.Parts.SelectMany(Part).Prepend(Fitted(Label.Paragraph("Intro", intro, TextWidth, 0, 21))))
-                            .Pivoted(Anchor.Top).Anchored(Anchor.Top, 0, -74),
+                Dialog.Frame("Content", title, new(Width, Math.Clamp(height, LeastHeight, MostHeight))).Holding(
+                        Column("Parts", Gap, texts).Pivoted(Anchor.Top).Anchored(Anchor.Top, 0, -Above),
                         Button.Green("OK", "OK").Docked(Anchor.Bottom, 0, 36))
                     .Opening())
             .Anchored(Anchor.Center).Sized(canvasSize / scale).Scaled(scale);
