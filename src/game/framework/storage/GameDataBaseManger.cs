@@ -25,8 +25,10 @@ public sealed class GameDataBaseManger : SingleObject<GameDataBaseManger>
 
     readonly Dictionary<string, object> allDataBaseCahe = [];
 
-    /// <summary>Files whose last write failed, or that could not be read: the next write replaces them whole, or not at all.</summary>
+    /// <summary>Files whose last write failed, or that were damaged: the next write replaces them whole.</summary>
     readonly HashSet<string> stale = [];
+
+    /// <summary>Files that could not be read, or damaged ones that could not be copied: writing would lose what they hold.</summary>
     readonly HashSet<string> outOfReach = [];
     string? nowUserId = Guest;
     bool isInited;
