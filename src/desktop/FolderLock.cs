@@ -18,7 +18,8 @@ static class FolderLock
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The data folder cannot be written to, so progress may not be saved: {exception.Message}");
+            // Each file that then cannot be saved tells the player, and logs it.
+            Log.Info($"The data folder cannot be locked: {exception.Message}");
             return null;
         }
     }

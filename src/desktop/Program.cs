@@ -67,6 +67,6 @@ static class Program
         if (entry.Severity == Severity.Info)
             Console.WriteLine(entry.Message);
         else
-            Console.Error.WriteLine($"{entry.Severity}: {entry.Message}\n{entry.StackTrace}");
+            Console.Error.WriteLine(entry.StackTrace == "" ? $"{entry.Severity}: {entry.Message}" : $"{entry.Severity}: {entry.Message}\n{entry.StackTrace}");
     }
 }

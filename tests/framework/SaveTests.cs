@@ -128,6 +128,48 @@ public class SaveTests
         }
     });
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(-3)]
+    public void ACountThatDisagreesWithTheRecordsIsDamageAndNoRecordIsLost(int count)
+    {
+        byte[] sound = [.. AccountDataManager.Encode([Item("a", 1), Item("b", 2), Item("c", 3)])];
+        Assert.Equal(["a", "b", "c"], DecodedKeys(sound, out var damage));
+        Assert.Null(damage);
+
+        BitConverter.GetBytes(count).CopyTo(sound, 0);
+        Assert.Equal(["a", "b", "c"], DecodedKeys(sound, out damage));
+        Assert.Equal($"The record count is {count}, but 3 records follow.", damage);
+
+        static AccountDataManager.DataItem Item(string key, long value) => new(key, SerializeDataType.Long, value, 0);
+    }
+
+    [Fact]
+    public void ADamagedRecordFileKeepsItsWholeLinesAndIsCopiedAsideBeforeItIsWritten() => Play.Empty(game =>
+    {
+        var store = GameDataBaseManger.I;
+        store.Init(User);
+        foreach (var score in new byte[] { 1, 2, 3 })
+            store.InsertData("Games", new ScoreLine { Score = score });
+        var path = GameDataBaseManger.GetDataBaseFilePath(User, "Games");
+        File.WriteAllBytes(path, [ScoreLine.Head, 1, 2, ScoreLine.Damaged, 3]);
+        store.Close();
+        store.Init(User);
+
+        Assert.Equal([1, 2], store.ReadData<ScoreLine>("Games")!.Select(line => line.Score));
+        game.ExpectProblem("are damaged");
+        Assert.Equal([ScoreLine.Head, 1, 2, ScoreLine.Damaged, 3], File.ReadAllBytes(path + ".damaged"));
+        var notice = SaveTroubles.Take()!;
+        Assert.Equal((SaveTroubleKind.Damaged, path + ".damaged"), (notice.Kind, notice.Parts.Single().Where));
+        Assert.Contains("The 2 that could be read are kept", notice.Parts[0].Text);
+
+        // An append would follow the damage, so the next write replaces the file.
+        store.InsertData("Games", new ScoreLine { Score = 4 });
+        Assert.Equal([ScoreLine.Head, 1, 2, 4], File.ReadAllBytes(path));
+    });
+
     [Fact]
     public void AUserIdCannotLeadOutOfItsFolder() => Play.Empty(_ =>
     {
@@ -187,6 +229,8 @@ public class SaveTests
         Assert.Equal([1, 2, null], new[] { "kept", "renewed", "replaced" }.Select(key => cache.GetCacheObj(key)));
     });
 
+    static List<string> DecodedKeys(byte[] bytes, out string? damage) => [.. AccountDataManager.Decode(bytes, out damage).Keys.Order()];
+
     static void Reopen(string user = User)
     {
         AccountDataManager.Close();
@@ -201,6 +245,7 @@ public class SaveTests
     sealed class ScoreLine : IGameDataBase
     {
         public const byte Head = 99;
+        public const byte Damaged = 255;
 
         public byte Score;
 
@@ -208,7 +253,8 @@ public class SaveTests
 
         public static void WriteHead(ByteBuffer buffer) => buffer.WriteByte(Head);
 
-        public void ReadLine(ByteBuffer buffer) => Score = buffer.ReadByte();
+        public void ReadLine(ByteBuffer buffer) =>
+            Score = buffer.ReadByte() is not Damaged and var score ? score : throw new InvalidDataException("Not a score.");
 
         public void WriteLine(ByteBuffer buffer) => buffer.WriteByte(Score);
     }

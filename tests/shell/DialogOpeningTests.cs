@@ -15,6 +15,7 @@ public class DialogOpeningTests
     [InlineData("keno")]
     [InlineData("scratch cards")]
     [InlineData("older front end")]
+    [InlineData("save notice")]
     public void ADialogTakesNoClickUntilItHasOpened(string kind) => Play.Run(game =>
     {
         var (path, isAnswered) = Open(game, kind);
@@ -103,6 +104,9 @@ public class DialogOpeningTests
                 game.EnterLottery(1);
                 game.Click("OtherPart/AdEarn");
                 return Closing(game, "AdEarnUI", "Close");
+            case "save notice":
+                SaveTroubles.Damaged("a file", new("It was damaged.", "/a/folder"));
+                return Closing(game, "SaveNoticeUI", "OK");
             default:
                 game.ReachLegacyLobby();
                 game.Click("Options");

@@ -70,6 +70,42 @@ public class PlayerDataTests
         Assert.Equal(damaged, AccountDataManager.GetString(SampleDataKey.playerGameDatakey + ".damaged1"));
     });
 
+    /// <summary>A value that cannot be read takes a new record's value; the rest of the record stands, and the text is kept aside.</summary>
+    [Theory]
+    [InlineData("\"CoinCount\":1e99", "coins")]
+    [InlineData("\"CoinCount\":1e23", "coins")]
+    [InlineData("\"CoinCount\":9223372036854775808", "coins")]
+    [InlineData("\"CoinCount\":\"lots\"", "coins")]
+    [InlineData("\"CoinCount\":1.5", "coins")]
+    [InlineData("\"CoinCount\":null", "coins")]
+    [InlineData("\"CoinCount\":[1]", "coins")]
+    [InlineData("\"CoinCount\":{\"a\":1}", "coins")]
+    [InlineData("\"CoinCount\":2.0", null)]
+    [InlineData("\"CoinCount\":\"12\"", null)]
+    [InlineData("\"CoinCount\":3000,\"PowerData\":[{\"Type\":1,\"Count\":\"lots\"},{\"Type\":2,\"Count\":4}]", "PowerData[0].Count")]
+    [InlineData("\"CoinCount\":3000,\"UnLockCardCounts\":\"lots\"", "UnLockCardCounts")]
+    public void OneUnreadableValueMendsOnlyItself(string coins, string? mended) => Play.Empty(game =>
+    {
+        var stored = $$"""{{{coins}},"DiamonCount":77,"PlayerLevel":5,"IsInit":true}""";
+        AccountDataManager.Init(ProjectDefine.GuestId);
+        AccountDataManager.SetString(SampleDataKey.playerGameDatakey, stored);
+
+        var player = PlayerGD.r;
+        Assert.Equal((77, 5, true), (player.DiamonCount, player.PlayerLevel, player.IsInit));
+        if (mended is null)
+        {
+            Assert.False(SaveTroubles.HasWaiting);
+            return;
+        }
+        Assert.Equal(3000, player.CoinCount);
+        if (mended == "PowerData[0].Count")
+            Assert.Equal([0, 4], player.PowerData!.Select(power => power.Count));
+        Assert.Equal(new PlayerGD().UnLockCardCounts, player.UnLockCardCounts);
+        Assert.Equal(stored, AccountDataManager.GetString(SampleDataKey.playerGameDatakey + ".damaged1"));
+        game.ExpectProblem("is damaged");
+        Assert.Contains($"could not be read: {mended} went back to a new player's", SaveTroubles.Take()!.Parts.Single().Text);
+    });
+
     [Fact]
     public void CoinsAndPowersStopAtZeroButGemsDoNot() => Play.Run(game =>
     {

@@ -14,6 +14,7 @@ public class SurvivalTests
         File.WriteAllText(save.Path + "GameTemp", "");
         save.Play(game =>
         {
+            Assert.Contains("Progress is not being saved", game.DismissSaveNotice());
             game.ReachLobby();
             game.ExpectProblem("Progress could not be saved");
             game.AllowProblem("could not be saved");
@@ -47,6 +48,7 @@ public class SurvivalTests
         Directory.CreateDirectory(save.StoreFile + ".damaged");
         save.Play(game =>
         {
+            Assert.Contains("cannot be copied aside, so it is left as it is", game.DismissSaveNotice());
             game.ReachLobby();
             game.ExpectProblem("damaged");
         }, Quick);

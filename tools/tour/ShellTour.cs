@@ -32,6 +32,46 @@ static class ShellTour
         game.Settled("shell-quit", after: 1);
     });
 
+    /// <summary>The notices about saving: a write refused, a damaged save, and the older front end's preferences refused.</summary>
+    [Walk]
+    static void SaveNotices()
+    {
+        using var save = new SaveFolder();
+        save.Play(game =>
+        {
+            game.ReachLobby();
+            PDM.Save();
+        });
+        string[] refused = [save.StoreFile + ".tmp", save.PreferencesFile + ".tmp"];
+        Array.ForEach(refused, folder => Directory.CreateDirectory(folder));
+        save.Play(game =>
+        {
+            game.AllowProblem("could not be saved");
+            game.ReachLobby();
+            PDM.ChangeCoin(1);
+            PDM.Save();
+            game.WaitFor(SaveNoticeSteps.Notice);
+            game.Settled("shell-save-notice-cannot-save");
+        });
+        save.Play(game =>
+        {
+            game.AllowProblem("could not be saved");
+            game.WaitFor(SaveNoticeSteps.Notice);
+            game.Settled("legacy-save-notice-cannot-save");
+        }, LegacySteps.Options with { Window = PlayOptions.Defaults.Window });
+        Array.ForEach(refused, folder => Directory.Delete(folder));
+
+        var bytes = File.ReadAllBytes(save.StoreFile);
+        BitConverter.GetBytes(1).CopyTo(bytes, 0);
+        File.WriteAllBytes(save.StoreFile, bytes);
+        save.Play(game =>
+        {
+            game.AllowProblem("is damaged");
+            game.WaitFor(SaveNoticeSteps.Notice);
+            game.Settled("shell-save-notice-damaged");
+        });
+    }
+
     [Walk]
     static void Store() => InLobby(game =>
     {

@@ -20,6 +20,15 @@ public static class Log
 
     public static void Error(string message) => WriteWithStack(Severity.Error, message);
 
+    /// <summary>An error whose cause is known, such as a full disk, for which a stack trace would say nothing.</summary>
+    public static void Error(string message, bool withStack)
+    {
+        if (withStack)
+            WriteWithStack(Severity.Error, message);
+        else
+            Written?.Invoke(new(Severity.Error, message, ""));
+    }
+
     public static void Exception(Exception exception) =>
         Written?.Invoke(new(Severity.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString()));
 

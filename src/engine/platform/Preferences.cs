@@ -15,10 +15,10 @@ public static class Preferences
         RespectRequiredConstructorParameters = true,
     };
 
-    static bool changed;
+    const string Store = "The preferences";
+    const string ForThePlayer = "Your settings, and the coins of the older video-poker game,";
 
-    /// <summary>Set from a failed write to the next good one, so that a full disk is reported once.</summary>
-    static bool isWriteFailing;
+    static bool changed;
 
     /// <summary>Set when the file could be neither read nor copied: writing over it would lose what it holds.</summary>
     static bool fileOutOfReach;
@@ -60,13 +60,12 @@ public static class Preferences
         try
         {
             SafeFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Current, Format));
-            (changed, isWriteFailing) = (false, false);
+            changed = false;
+            SaveTroubles.Saved(Store);
         }
         catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
-            if (!isWriteFailing)
-                Log.Error($"The preferences could not be saved to {FilePath}: {exception.Message}");
-            isWriteFailing = true;
+            SaveTroubles.ReportCannotSave(Store, ForThePlayer, FilePath, exception, File.Exists(FilePath));
         }
     }
 
@@ -93,7 +92,10 @@ public static class Preferences
         catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
             fileOutOfReach = true;
-            Log.Error($"The preferences in {FilePath} cannot be read, so this run will not save any: {exception.Message}");
+            var (reason, expected) = SafeFile.Explain(exception, FilePath);
+            Log.Error($"The preferences in {FilePath} cannot be read, so this run will not save any: {reason}.", withStack: !expected);
+            SaveTroubles.CannotSave(Store, new($"{ForThePlayer} cannot be read, so they are left as they are and not saved: {reason}.",
+                App.DataFolder));
         }
         return new([], [], []);
     }
@@ -106,7 +108,9 @@ public static class Preferences
         }
         catch (JsonException)
         {
-            Log.Error($"The preferences are damaged and start afresh; the old file is kept as {SafeFile.KeepAside(FilePath)}.");
+            var copy = SafeFile.KeepAside(FilePath);
+            Log.Error($"The preferences are damaged and start afresh; the old file is kept as {copy}.", withStack: false);
+            SaveTroubles.Damaged(FilePath, new($"{ForThePlayer} were damaged and start afresh. A copy of the damaged file is kept:", copy));
             changed = true;
             return null;
         }

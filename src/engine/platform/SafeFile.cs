@@ -22,6 +22,24 @@ public static class SafeFile
     /// <summary>Whether the file system refused: a full disk, a read-only folder, a file in use.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>
+    /// The failure in plain words, and whether it is one that a disk or folder is expected to give: full, read-only, not ours to write,
+    /// or a folder where the file should be.
+    /// </summary>
+    public static (string Reason, bool Expected) Explain(Exception exception, string path) => exception switch
+    {
+        _ when Directory.Exists(path) => ("a folder is in the way of the file", true),
+        IOException { HResult: NoSpace or QuotaExceeded or WindowsDiskFull or WindowsHandleDiskFull } => ("the disk is full", true),
+        IOException { HResult: ReadOnlyFileSystem or WindowsWriteProtected } => ("the disk is read-only", true),
+        UnauthorizedAccessException => ("the game is not allowed to write there", true),
+        _ => (exception.Message.TrimEnd('.'), false),
+    };
+
+    // On Unix the result of an IOException is the system's error number.
+    const int NoSpace = 28, ReadOnlyFileSystem = 30, QuotaExceeded = 122;
+    const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
+    const int WindowsWriteProtected = unchecked((int)0x80070013);
+
     /// <summary>Copies a damaged file to a free name beside it and returns that name.</summary>
     public static string KeepAside(string path)
     {

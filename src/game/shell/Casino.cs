@@ -13,6 +13,10 @@ public static class Casino
     {
         StartSettings.Current = StartSettings.Load(options.SettingsFile);
         Preferences.WarmUp();
+        AccountDataManager.KnownRecords[SampleDataKey.playerDatakey] = "your name, picture and registration time";
+        AccountDataManager.KnownRecords[SampleDataKey.playerGameDatakey] = "your coins, gems and level";
+        AccountDataManager.KnownRecords[SampleDataKey.playerGameOtherDataKey] = "your game settings and statistics";
+        SaveNoticeHost.Arm();
         Assets.AddPacks(typeof(Casino).Assembly);
         Assets.Add(FirstScene, () => new Scene(Canvas));
         Stage.LoadScene(options.Legacy ? LegacyScenes.Start : FirstScene);

@@ -57,6 +57,8 @@ public static partial class Util
 
     public static void LogError(string str) => Quoxvale.Engine.Log.Error(str);
 
+    public static void LogError(string str, bool withStack) => Quoxvale.Engine.Log.Error(str, withStack);
+
     public static string GetFilePathToWWWPath(string path) => path.Contains("file://") ? path : "file:///" + path;
 
     public static string GetFileText(string path) => File.ReadAllText(path);

@@ -93,7 +93,7 @@ public sealed class LogManger : SingleObject<LogManger>
         };
         if (level < fileLevel)
             return;
-        var stack = level is MyLogLevel.Exception or MyLogLevel.Error ? " \r\n  StackTrace:-->" + entry.StackTrace : "";
+        var stack = level is MyLogLevel.Exception or MyLogLevel.Error && entry.StackTrace != "" ? " \r\n  StackTrace:-->" + entry.StackTrace : "";
         var time = Clock.Now.ToString("yy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
         linesForFile.Enqueue($"{time}:{level}-->>>{entry.Message}{stack}\n");
     }
@@ -130,8 +130,9 @@ public sealed class LogManger : SingleObject<LogManger>
         }
         catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
+            var (reason, expected) = SafeFile.Explain(exception, logFilePath);
             if (!hasFileFailed)
-                Util.LogError($"The log could not be saved: {exception.Message}");
+                Util.LogError($"The log could not be saved to {logFilePath}: {reason}.", withStack: !expected);
             hasFileFailed = true;
         }
     }

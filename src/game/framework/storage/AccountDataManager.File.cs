@@ -32,7 +32,7 @@ public static partial class AccountDataManager
         return buffer.ToBytes();
     }
 
-    /// <summary>The whole records of a file, up to the first damage.</summary>
+    /// <summary>The whole records of a file, up to the first damage. A count that disagrees with the records that follow is damage too.</summary>
     /// <param name="damage">What was wrong; null for a sound file.</param>
     internal static Dictionary<string, DataItem> Decode(byte[] bytes, out string? damage)
     {
@@ -42,14 +42,14 @@ public static partial class AccountDataManager
         try
         {
             var count = bytes.Length == 0 ? 0 : buffer.ReadInt();
-            if (count < 0)
-                throw new InvalidDataException("The record count is negative.");
-            while (items.Count < count)
+            while (buffer.readPos < buffer.dataLength)
             {
                 var item = ReadItem(buffer);
                 if (!items.TryAdd(item.key, item))
                     throw new InvalidDataException($"The key \"{item.key}\" is repeated.");
             }
+            if (items.Count != count)
+                damage = $"The record count is {count}, but {items.Count} records follow.";
         }
         catch (Exception exception) when (exception is EndOfStreamException or InvalidDataException)
         {
@@ -60,7 +60,7 @@ public static partial class AccountDataManager
 
     static Dictionary<string, DataItem> ReadFile(string path)
     {
-        (bytesOnDisk, isFileOutOfReach, isWriteFailing) = ([], false, false);
+        (bytesOnDisk, isFileOutOfReach) = ([], false);
         try
         {
             bytesOnDisk = File.ReadAllBytes(path);
@@ -72,13 +72,36 @@ public static partial class AccountDataManager
         catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
             isFileOutOfReach = true;
-            Util.LogError($"The save cannot be read, so it is left as it is and this run is not saved: {exception.Message}");
+            var (reason, expected) = SafeFile.Explain(exception, path);
+            Util.LogError($"The save cannot be read, so it is left as it is and this run is not saved: {reason}.", withStack: !expected);
+            SaveTroubles.CannotSave(Store, new($"Your save cannot be read, so it is left as it is and nothing is saved: {reason}.",
+                Path.GetDirectoryName(path) ?? path));
         }
 
         var items = Decode(bytesOnDisk, out var damage);
-        if (damage != null)
-            Util.LogError($"The save is damaged. {damage} Whole records: {items.Count}. Copied to {KeepFileAside()}");
+        if (damage == null)
+            return items;
+        var copy = KeepFileAside();
+        Util.LogError($"The save is damaged. {damage} Whole records: {items.Count}. Copied to {copy}", withStack: false);
+        if (copy != null)
+            SaveTroubles.Damaged(path, new($"Your save was damaged. {DescribeKept(items.Keys, damage)} A copy of the damaged save is kept:", copy));
         return items;
+    }
+
+    /// <summary>What a damaged file gave, in the player's words.</summary>
+    static string DescribeKept(ICollection<string> kept, string damage)
+    {
+        if (kept.Count == 0)
+            return "Nothing in it could be read, so the game starts afresh, as for a new player.";
+        var lost = KnownRecords.Where(record => !kept.Contains(record.Key)).Select(record => record.Value).ToList();
+        var named = KnownRecords.Where(record => kept.Contains(record.Key)).Select(record => record.Value).ToList();
+        var others = kept.Count - named.Count;
+        var keptText = string.Join(", ", named.Append(others == 0 ? null : $"{others} other record{(others == 1 ? "" : "s")}").OfType<string>());
+        var whole = damage.StartsWith("The record count", StringComparison.Ordinal);
+        if (whole)
+            return $"Every record in it could still be read, and all are kept: {keptText}.";
+        var afresh = lost.Count == 0 ? "whatever else it held" : $"{string.Join(", ", lost)} and whatever else it held";
+        return $"Kept: {keptText}. Made afresh: {afresh}.";
     }
 
     static void WriteFile()
@@ -89,7 +112,8 @@ public static partial class AccountDataManager
         if (bytes.AsSpan().SequenceEqual(bytesOnDisk) && File.Exists(dataFilePath))
             return;
         SafeFile.Write(dataFilePath!, bytes);
-        (bytesOnDisk, isWriteFailing) = (bytes, false);
+        bytesOnDisk = bytes;
+        SaveTroubles.Saved(Store);
     }
 
     /// <summary>What a failed write leaves unsaved goes out with the next one.</summary>
@@ -103,11 +127,11 @@ public static partial class AccountDataManager
         }
         catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
-            if (!isWriteFailing)
-                Util.LogError($"Progress could not be saved; the earlier save is untouched: {exception.Message}");
-            isWriteFailing = true;
+            SaveTroubles.ReportCannotSave(Store, "Your progress", dataFilePath!, exception, hasEarlierSave: IsEarlierSave());
         }
     }
+
+    static bool IsEarlierSave() => bytesOnDisk.Length > 0 && File.Exists(dataFilePath);
 
     static DataItem ReadItem(ByteBuffer buffer)
     {

@@ -17,8 +17,11 @@ public static partial class AccountDataManager
     /// <summary>Set when the file could not be read, or is damaged and could not be copied: a write would lose what it holds.</summary>
     static bool isFileOutOfReach;
 
-    /// <summary>Set from a failed write to the next good one, so that a full disk is reported once.</summary>
-    static bool isWriteFailing;
+    /// <summary>Names the store in the log.</summary>
+    const string Store = "Progress";
+
+    /// <summary>The keys of the records that the player would miss, with what they hold in the player's words.</summary>
+    public static readonly Dictionary<string, string> KnownRecords = [];
 
     /// <summary>Raised by <see cref="Flush"/>, for owners of deferred saves to store what they still hold.</summary>
     public static event Action? Flushing;
@@ -28,6 +31,9 @@ public static partial class AccountDataManager
 
     [MemberNotNullWhen(true, nameof(dataCache))]
     public static bool isInit => dataCache != null;
+
+    /// <summary>The open user's file.</summary>
+    public static string? FilePath => dataFilePath;
 
     public static string AccountDataDir => AppConst.DataDir + "AccountData/";
 
@@ -157,7 +163,11 @@ public static partial class AccountDataManager
         catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
             isFileOutOfReach = true;
-            Util.LogError($"The damaged save cannot be copied, so it is left as it is and this run is not saved: {exception.Message}");
+            var (reason, expected) = SafeFile.Explain(exception, dataFilePath!);
+            Util.LogError($"The damaged save cannot be copied, so it is left as it is and this run is not saved: {reason}.", !expected);
+            SaveTroubles.CannotSave(Store, new(
+                $"Your save is damaged and cannot be copied aside, so it is left as it is and nothing is saved: {reason}.",
+                Path.GetDirectoryName(dataFilePath) ?? dataFilePath!));
             return null;
         }
     }
@@ -172,7 +182,14 @@ public static partial class AccountDataManager
         item.isTypeConfirmed |= item.type == type;
         if (item.isTypeConfirmed)
             return item;
-        Util.LogError($"The save is damaged: \"{key}\" holds a {item.type}, not a {type}. Copied to {KeepFileAside()}");
+        var copy = KeepFileAside();
+        Util.LogError($"The save is damaged: \"{key}\" holds a {item.type}, not a {type}. Copied to {copy}", withStack: false);
+        if (copy != null)
+        {
+            var what = KnownRecords.GetValueOrDefault(key, $"the record \"{key}\"");
+            SaveTroubles.Damaged($"{dataFilePath} {key}", new(
+                $"Part of your save could not be read: {what} starts afresh, and the rest is kept. A copy of the save is kept:", copy));
+        }
         dataCache!.Remove(key);
         return null;
     }

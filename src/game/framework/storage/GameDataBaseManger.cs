@@ -20,7 +20,16 @@ public sealed class GameDataBaseManger : SingleObject<GameDataBaseManger>
     const string writeHead = "WriteHead";
     const string Guest = "guest";
 
+    const string Store = "Records";
+    const string ForThePlayer = "The records of your past games";
+
     readonly Dictionary<string, object> allDataBaseCahe = [];
+
+    /// <summary>Files whose last write failed, or that were damaged: the next write replaces them whole.</summary>
+    readonly HashSet<string> stale = [];
+
+    /// <summary>Files that could not be read, or damaged ones that could not be copied: writing would lose what they hold.</summary>
+    readonly HashSet<string> outOfReach = [];
     string? nowUserId = Guest;
     bool isInited;
 
@@ -42,7 +51,8 @@ public sealed class GameDataBaseManger : SingleObject<GameDataBaseManger>
         }
         catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
-            Util.LogError($"Records could not be saved in {folder}: {exception.Message}");
+            // Nothing is lost until a record is written, which says so.
+            Log.Info($"The records' folder {folder} cannot be made: {exception.Message}");
         }
         nowUserId = userID;
         isInited = true;
@@ -55,6 +65,8 @@ public sealed class GameDataBaseManger : SingleObject<GameDataBaseManger>
         nowUserId = null;
         isInited = false;
         allDataBaseCahe.Clear();
+        stale.Clear();
+        outOfReach.Clear();
     }
 
     /// <summary>Deletes the files of all users.</summary>
@@ -88,10 +100,12 @@ public sealed class GameDataBaseManger : SingleObject<GameDataBaseManger>
             return null;
         if (allDataBaseCahe.TryGetValue(path, out var cached))
             return cached as List<T>;
-        if (!HasContent(path))
+        if (!HasContent(path) || Read(path) is not { } bytes)
             return null;
 
-        var lines = Decode<T>(File.ReadAllBytes(path));
+        var lines = Decode<T>(bytes, out var damage);
+        if (damage != null)
+            KeepAside(path, lines.Count, damage);
         allDataBaseCahe[path] = lines;
         return lines;
     }
@@ -106,7 +120,7 @@ public sealed class GameDataBaseManger : SingleObject<GameDataBaseManger>
     public void SaveData<T>(string databaeName, List<T>? dataBase = null, string type = "", int typeIndex = 1) where T : IGameDataBase
     {
         if (PathOf(databaeName, type, typeIndex) is { } path)
-            SafeFile.Write(path, Encode(dataBase ?? allDataBaseCahe.GetValueOrDefault(path) as List<T> ?? [], withHead: true));
+            Write(path, () => SafeFile.Write(path, Encode(dataBase ?? allDataBaseCahe.GetValueOrDefault(path) as List<T> ?? [], withHead: true)));
     }
 
     public void InsertData<T>(string databaeName, T? line, bool isSave = true, string type = "", int typeIndex = 1)
@@ -120,10 +134,10 @@ public sealed class GameDataBaseManger : SingleObject<GameDataBaseManger>
         if (!isSave)
             return;
 
-        if (HasContent(path))
-            FileHelper.AppendBytes(path, Encode([line], withHead: false));
+        if (HasContent(path) && !stale.Contains(path))
+            Write(path, () => FileHelper.AppendBytes(path, Encode([line], withHead: false)));
         else
-            SafeFile.Write(path, Encode([line], withHead: true));
+            Write(path, () => SafeFile.Write(path, Encode(lines, withHead: true)));
     }
 
     /// <summary>Removes the lines that <paramref name="needClearn"/> picks, or without it all of them.</summary>
@@ -139,21 +153,87 @@ public sealed class GameDataBaseManger : SingleObject<GameDataBaseManger>
 
     static bool HasContent(string path) => new FileInfo(path) is { Exists: true, Length: > 0 };
 
-    static List<T> Decode<T>(byte[] bytes) where T : IGameDataBase, new()
+    /// <summary>The whole lines of a file, up to the first damage.</summary>
+    static List<T> Decode<T>(byte[] bytes, out string? damage) where T : IGameDataBase, new()
     {
         var buffer = new ByteBuffer(bytes);
         CallHead<T>(readHead, buffer);
         var lines = new List<T>();
-        while (buffer.readPos < buffer.dataLength)
+        damage = null;
+        try
         {
-            var start = buffer.readPos;
-            var line = new T();
-            line.ReadLine(buffer);
-            if (buffer.readPos <= start)
-                throw new InvalidDataException($"{typeof(T).Name}.ReadLine took no bytes.");
-            lines.Add(line);
+            while (buffer.readPos < buffer.dataLength)
+            {
+                var start = buffer.readPos;
+                var line = new T();
+                line.ReadLine(buffer);
+                if (buffer.readPos <= start)
+                    throw new InvalidDataException($"{typeof(T).Name}.ReadLine took no bytes.");
+                lines.Add(line);
+            }
+        }
+        catch (Exception exception) when (exception is EndOfStreamException or InvalidDataException or FormatException or OverflowException)
+        {
+            damage = exception.Message;
         }
         return lines;
+    }
+
+    byte[]? Read(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception exception) when (SafeFile.IsFailure(exception))
+        {
+            outOfReach.Add(path);
+            var (reason, expected) = SafeFile.Explain(exception, path);
+            Util.LogError($"The records in {path} cannot be read, so they are left as they are: {reason}.", withStack: !expected);
+            SaveTroubles.CannotSave(Store, new($"{ForThePlayer} cannot be read, so they are left as they are and not saved: {reason}.",
+                Path.GetDirectoryName(path) ?? path));
+            return null;
+        }
+    }
+
+    /// <summary>A damaged file is copied aside before its whole lines are used; one that cannot be copied is never written.</summary>
+    void KeepAside(string path, int whole, string damage)
+    {
+        try
+        {
+            var copy = SafeFile.KeepAside(path);
+            stale.Add(path);
+            Util.LogError($"The records in {path} are damaged. {damage} Whole lines: {whole}. Copied to {copy}", withStack: false);
+            SaveTroubles.Damaged(path, new(
+                $"{ForThePlayer} were damaged. The {whole} that could be read are kept; the rest is gone. A copy of the damaged file is kept:",
+                copy));
+        }
+        catch (Exception exception) when (SafeFile.IsFailure(exception))
+        {
+            outOfReach.Add(path);
+            var (reason, expected) = SafeFile.Explain(exception, path);
+            Util.LogError($"The damaged records in {path} cannot be copied, so they are left as they are: {reason}.", withStack: !expected);
+            SaveTroubles.CannotSave(Store, new($"{ForThePlayer} are damaged and cannot be copied aside, so they are not saved: {reason}.",
+                Path.GetDirectoryName(path) ?? path));
+        }
+    }
+
+    /// <summary>A failed write is told, and the file is replaced whole by the next one, so that no line is missing from it.</summary>
+    void Write(string path, Action write)
+    {
+        if (outOfReach.Contains(path))
+            return;
+        try
+        {
+            write();
+            stale.Remove(path);
+            SaveTroubles.Saved(Store);
+        }
+        catch (Exception exception) when (SafeFile.IsFailure(exception))
+        {
+            stale.Add(path);
+            SaveTroubles.ReportCannotSave(Store, ForThePlayer, path, exception, hasEarlierSave: HasContent(path));
+        }
     }
 
     static byte[] Encode<T>(List<T> lines, bool withHead) where T : IGameDataBase

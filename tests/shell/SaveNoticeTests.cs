@@ -1,0 +1,375 @@
+using Xunit.Abstractions;
+using GameCore = LegacyVideoPoker.GameCore;
+using Balance = LegacyVideoPoker.Balance;
+using static Quoxvale.Driver.LotterySteps;
+using static Quoxvale.Driver.SaveNoticeSteps;
+
+namespace Quoxvale.Tests.ShellTests;
+
+/// <summary>
+/// Whatever goes wrong with the save, the player is told in the window, nothing of the old save is lost, and once the trouble is gone
+/// the next start has the last good state. A refused write is made here by a folder where the game writes its sibling file.
+/// </summary>
+public class SaveNoticeTests(ITestOutputHelper output)
+{
+    const long Coins = 4321, Gems = 77;
+    const string CannotSave = "Progress is not being saved", Damaged = "A damaged save was set aside";
+    static readonly PlayOptions Quick = new() { FrameRate = 20 };
+
+    public static TheoryData<string> Cases =>
+    [
+        "refused, new player", "refused, with a save", "refused in the middle of play", "save replaced by a folder",
+        "random bytes", "cut in half", "record count lower", "record count higher",
+        "coins 1e99", "coins \"lots\"", "coins 1.5", "coins null",
+        "older front end, refused", "older front end, preferences damaged",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void ThePlayerIsToldAndNothingOfTheOldSaveIsLost(string trouble)
+    {
+        using var save = new SaveFolder();
+        if (trouble.StartsWith("older front end", StringComparison.Ordinal))
+        {
+            InTheOlderFrontEnd(save, refused: trouble.EndsWith("refused", StringComparison.Ordinal));
+            return;
+        }
+        var hasSave = trouble != "refused, new player";
+        var name = hasSave ? SaveWith(save) : null;
+        var store = save.StoreFile;
+        var before = File.Exists(store) ? File.ReadAllBytes(store) : null;
+        var (told, kept) = trouble switch
+        {
+            "refused in the middle of play" => RefusedInTheMiddleOfPlay(save),
+            "save replaced by a folder" => ReplacedByAFolder(save),
+            _ when trouble.StartsWith("refused", StringComparison.Ordinal) => Refused(save),
+            _ => Spoiled(save, trouble),
+        };
+
+        Assert.Contains(trouble.StartsWith("coins", StringComparison.Ordinal) || trouble.Contains("bytes") || trouble.Contains("half")
+            || trouble.Contains("count") ? Damaged : CannotSave, told);
+        Assert.Equal(hasSave && trouble.StartsWith("refused", StringComparison.Ordinal), told.Contains("The earlier save is untouched"));
+        if (trouble is "random bytes" or "cut in half" or "record count lower" or "record count higher")
+            Assert.Equal(Spoilt(before!, trouble), File.ReadAllBytes(store + ".damaged"));
+        else if (trouble is "refused, new player" or "refused, with a save")
+            Assert.Equal(before, File.Exists(store) && new FileInfo(store).Length > 0 ? File.ReadAllBytes(store) : null);
+
+        var restarted = save.Play(game =>
+        {
+            game.ReachLobby();
+            Assert.False(game.IsShown(Notice));
+            return (PlayerGD.r.CoinCount, PlayerGD.r.DiamonCount, PlayerData.r.Name);
+        }, Quick);
+        Assert.Equal(kept.Coins, restarted.CoinCount);
+        Assert.Equal(kept.Gems, restarted.DiamonCount);
+        if (kept.NameKept)
+            Assert.Equal(name, restarted.Name);
+    }
+
+    /// <summary>A real read-only and a real full file system: a small tmpfs, where this machine lets the tests mount one.</summary>
+    [Fact]
+    public void OnARealReadOnlyAndARealFullDiskThePlayerIsToldAndTheSaveLandsOnceThereIsRoom()
+    {
+        using var save = new SaveFolder();
+        if (Mount("-t", "tmpfs", "-o", "size=1m", "none", save.Path) is { } refusal)
+        {
+            output.WriteLine($"Skipped: a tmpfs cannot be mounted here ({refusal}).");
+            return;
+        }
+        try
+        {
+            SaveWith(save);
+            var before = File.ReadAllBytes(save.StoreFile);
+            Assert.Null(Mount("-o", "remount,ro", save.Path));
+            var readOnly = save.Play(game =>
+            {
+                var told = game.DismissSaveNotice();
+                game.ReachLobby();
+                PDM.ChangeCoin(10);
+                PDM.Save();
+                game.ExpectProblem("could not be saved");
+                return told;
+            }, Quick);
+            Assert.Contains("the disk is read-only. The earlier save is untouched.", readOnly);
+            Assert.Equal(before, File.ReadAllBytes(save.StoreFile));
+
+            Assert.Null(Mount("-o", "remount,rw", save.Path));
+            var full = save.Play(game =>
+            {
+                game.ReachLobby();
+                game.Wait(1);
+                var lastGood = File.ReadAllBytes(save.StoreFile);
+                Fill(save.Path + "filler");
+                PDM.ChangeCoin(10);
+                PDM.Save();
+                var told = game.DismissSaveNotice();
+                Assert.Equal(lastGood, File.ReadAllBytes(save.StoreFile));
+                File.Delete(save.Path + "filler");
+                PDM.ChangeCoin(10);
+                PDM.Save();
+                game.ExpectProblem("could not be saved");
+                return told;
+            }, Quick);
+            Assert.Contains("the disk is full", full);
+            Assert.Equal(Coins + 20, save.Play(game => PlayerGD.r.CoinCount, Quick));
+        }
+        finally
+        {
+            Mount("-o", "remount,rw", save.Path);
+            Assert.Null(Run("umount", save.Path));
+        }
+    }
+
+    static string? Mount(params string[] arguments) => Run("mount", arguments);
+
+    /// <summary>Null once the command has done its work, or else why it could not.</summary>
+    static string? Run(string program, params string[] arguments)
+    {
+        try
+        {
+            using var process = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo(program, arguments)
+            {
+                RedirectStandardError = true,
+            })!;
+            var error = process.StandardError.ReadToEnd();
+            process.WaitForExit();
+            return process.ExitCode == 0 ? null : $"{program} said: {error.Trim()}";
+        }
+        catch (System.ComponentModel.Win32Exception exception)
+        {
+            return exception.Message;
+        }
+    }
+
+    static void Fill(string path)
+    {
+        using var filler = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        try
+        {
+            while (true)
+                filler.Write(new byte[512]);
+        }
+        catch (IOException)
+        {
+            // Full.
+        }
+    }
+
+    /// <summary>The older front end keeps its coins in the preferences.</summary>
+    static void InTheOlderFrontEnd(SaveFolder save, bool refused)
+    {
+        var options = LegacySteps.Options with { FrameRate = 20 };
+        var coins = save.Play(game =>
+        {
+            game.ReachLegacyLobby();
+            Balance.Add(123);
+            Preferences.Save();
+            return GameCore.coins;
+        }, options);
+        var before = File.ReadAllBytes(save.PreferencesFile);
+        const string Garbage = "{\"ints\":{\"coins\":";
+        if (refused)
+            Directory.CreateDirectory(save.PreferencesFile + ".tmp");
+        else
+            File.WriteAllText(save.PreferencesFile, Garbage);
+
+        var told = save.Play(game =>
+        {
+            var told = game.DismissSaveNotice();
+            game.ReachLegacyLobby();
+            Balance.Add(5);
+            Preferences.Save();
+            game.ExpectProblem(refused ? "could not be saved" : "are damaged");
+            return told;
+        }, options);
+        if (refused)
+        {
+            Assert.Contains("Your settings, and the coins of the older video-poker game, cannot be saved", told);
+            Assert.Contains("The earlier save is untouched.", told);
+            Assert.Equal(before, File.ReadAllBytes(save.PreferencesFile));
+            Directory.Delete(save.PreferencesFile + ".tmp");
+        }
+        else
+        {
+            Assert.Contains("were damaged and start afresh", told);
+            Assert.Equal(Garbage, File.ReadAllText(save.PreferencesFile + ".damaged"));
+        }
+
+        var restarted = save.Play(game =>
+        {
+            Assert.False(game.IsShown(Notice));
+            game.ReachLegacyLobby();
+            return GameCore.coins;
+        }, options);
+        Assert.Equal(refused ? coins : coins - 123 + 5, restarted);
+    }
+
+    static string SaveWith(SaveFolder save) => save.Play(game =>
+    {
+        game.ReachLobby();
+        game.SetWealth(Coins, Gems);
+        PDM.Save();
+        return PlayerData.r.Name;
+    }, Quick);
+
+    /// <summary>The game may not write the save or the preferences; told once, however often it tries.</summary>
+    static (string, (long Coins, long Gems, bool NameKept)) Refused(SaveFolder save)
+    {
+        var hadSave = File.Exists(save.StoreFile);
+        Refuse(save, true);
+        var told = save.Play(game =>
+        {
+            var told = game.DismissSaveNotice();
+            game.ReachLobby();
+            PDM.ChangeCoin(5);
+            PDM.Save();
+            game.Wait(1);
+            Assert.False(game.IsShown(Notice));
+            Assert.Equal(2, game.ExpectProblem("could not be saved"));
+            return told;
+        }, Quick);
+        Refuse(save, false);
+        return (told, hadSave ? (Coins, Gems, true) : (3000, 30, false));
+    }
+
+    /// <summary>Saving fails as a ticket is bought, works again once the disk has room, and fails again later.</summary>
+    static (string, (long Coins, long Gems, bool NameKept)) RefusedInTheMiddleOfPlay(SaveFolder save)
+    {
+        var told = save.Play(game =>
+        {
+            game.EnterLottery(1, coins: 1000);
+            Assert.Equal(150, game.RigTicket(3));
+            game.Wait(1);
+            var before = File.ReadAllBytes(save.StoreFile);
+            Refuse(save, true);
+            game.Click(FastScratch);
+            var told = game.DismissSaveNotice();
+            Assert.Equal(before, File.ReadAllBytes(save.StoreFile));
+
+            Refuse(save, false);
+            game.Click(Check);
+            game.WaitUntil(() => MoneyInFlight.Ledger[MoneyInFlight.Lottery] is null, what: "the check to close the ticket");
+            game.Wait(1);
+            Assert.NotEqual(before, File.ReadAllBytes(save.StoreFile));
+
+            Refuse(save, true);
+            PDM.ChangeCoin(1);
+            PDM.Save();
+            Assert.Contains(CannotSave, game.DismissSaveNotice());
+            PDM.ChangeCoin(-1);
+            Refuse(save, false);
+            game.ExpectProblem("could not be saved");
+            return told;
+        }, Quick);
+        return (told, (1100, Gems, true));
+    }
+
+    static (string, (long Coins, long Gems, bool NameKept)) ReplacedByAFolder(SaveFolder save)
+    {
+        var aside = save.Path + "kept.gb";
+        File.Move(save.StoreFile, aside);
+        Directory.CreateDirectory(save.StoreFile);
+        var told = save.Play(game =>
+        {
+            var told = game.DismissSaveNotice();
+            game.ReachLobby();
+            game.ExpectProblem("cannot be read");
+            return told;
+        }, Quick);
+        Assert.Contains("a folder is in the way", told);
+        Assert.Empty(Directory.GetFileSystemEntries(save.StoreFile));
+        Directory.Delete(save.StoreFile);
+        File.Move(aside, save.StoreFile);
+        return (told, (Coins, Gems, true));
+    }
+
+    /// <summary>Damage found at the start; the restart then plays on what the first start kept.</summary>
+    static (string, (long Coins, long Gems, bool NameKept)) Spoiled(SaveFolder save, string trouble)
+    {
+        File.WriteAllBytes(save.StoreFile, Spoilt(File.ReadAllBytes(save.StoreFile), trouble));
+        var (told, coins, gems) = save.Play(game =>
+        {
+            var told = game.DismissSaveNotice();
+            game.ReachLobby();
+            game.ExpectProblem("is damaged");
+            return (told, PlayerGD.r.CoinCount, PlayerGD.r.DiamonCount);
+        }, Quick);
+        switch (trouble)
+        {
+            case "random bytes":
+                Assert.Contains("Nothing in it could be read", told);
+                Assert.Equal((3000, 30), (coins, gems));
+                break;
+            case "record count lower" or "record count higher":
+                Assert.Contains("Every record in it could still be read", told);
+                Assert.Equal((Coins, Gems), (coins, gems));
+                break;
+            case "cut in half":
+                var whole = AccountDataManager.Decode(File.ReadAllBytes(save.StoreFile + ".damaged"), out _).Count;
+                Assert.Contains(whole == 0 ? "Nothing in it could be read" : "Made afresh: ", told);
+                break;
+            default:
+                Assert.Contains("Part of your coins, gems and level could not be read: coins went back", told);
+                Assert.Equal((3000, Gems), (coins, gems));
+                break;
+        }
+        return (told, (coins, gems, trouble is not ("random bytes" or "cut in half")));
+    }
+
+    static byte[] Spoilt(byte[] whole, string trouble)
+    {
+        var count = BitConverter.ToInt32(whole);
+        return trouble switch
+        {
+            "random bytes" => [.. Enumerable.Range(0, whole.Length).Select(i => (byte)(i * 7919 % 251 + 3))],
+            "cut in half" => whole[..(whole.Length / 2)],
+            "record count lower" => [.. BitConverter.GetBytes(1), .. whole[4..]],
+            "record count higher" => [.. BitConverter.GetBytes(count + 3), .. whole[4..]],
+            _ => WithCoins(whole, trouble["coins ".Length..]),
+        };
+    }
+
+    static byte[] WithCoins(byte[] whole, string value)
+    {
+        var items = AccountDataManager.Decode(whole, out _);
+        var record = items[SampleDataKey.playerGameDatakey];
+        var text = ((string)record.data!).Replace($"\"CoinCount\":{Coins}", $"\"CoinCount\":{value}", StringComparison.Ordinal);
+        Assert.NotEqual(record.data, text);
+        record.data = text;
+        return AccountDataManager.Encode(items.Values);
+    }
+
+    /// <summary>A folder in the place of each sibling file that a save is written to makes the system refuse the write.</summary>
+    static void Refuse(SaveFolder save, bool refused)
+    {
+        foreach (var sibling in new[] { save.StoreFile + ".tmp", save.PreferencesFile + ".tmp" })
+        {
+            if (refused)
+                Directory.CreateDirectory(sibling);
+            else if (Directory.Exists(sibling))
+                Directory.Delete(sibling);
+        }
+    }
+}
+
+public class SaveNoticePathTests
+{
+    [Theory]
+    [InlineData("/home/ada/.config/quoxvale/GameData/AccountData/Guest", true)]
+    [InlineData("/home/ada/.config/quoxvale/GameData/AccountData/Guest/gameData.gb.damaged", true)]
+    [InlineData("/media/ada/An external disk with a long name/Games and other things/quoxvale/GameData/AccountData/Guest/gameData.gb", false)]
+    [InlineData("/a/" + "very-long-folder-name-without-any-break-in-it-at-all-for-a-hundred-letters-and-a-few-more-than-that/b", false)]
+    [InlineData("/" + "x123456789/" + "x123456789/x123456789/x123456789/x123456789/x123456789/x123456789/x123456789/x123456789/x123456789/"
+        + "x123456789/x123456789/x123456789/x123456789/x123456789/x123456789/GameData/AccountData/Guest/gameData.gb.damaged", false)]
+    public void AFolderWrapsAfterItsSlashesAndALongOneLosesItsMiddle(string path, bool whole)
+    {
+        var shown = SaveNoticeDialog.FitPath(path).Split('\n');
+        Assert.InRange(shown.Length, 1, 2);
+        Assert.All(shown, line => Assert.InRange(line.Length, 1, 66));
+        var joined = string.Concat(shown);
+        Assert.Equal(whole, joined == path);
+        Assert.Equal(whole, !joined.Contains('…'));
+        Assert.StartsWith(path[..3], joined);
+        Assert.EndsWith(path[^2..], joined);
+    }
+}
