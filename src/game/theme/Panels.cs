@@ -24,13 +24,19 @@ public static class Panels
         sketch.Stroke(Shape.Box(sketch.Bounds.Inset(0.75f), radius - 0.75f), plate.Edge, 1.5f);
     }));
 
+    /// <summary>
+    /// A bar along the top or bottom. Past its outer edge, which is the canvas's, it has a rule and a shadow of its own: out of sight
+    /// in a window of the canvas's shape, they finish it where a taller window shows more beyond.
+    /// </summary>
     static readonly SpriteSet<bool> Bars = new(atTop => Surface(12, sketch =>
     {
-        var edge = atTop ? sketch.Height : 0;
+        var (edge, outer) = atTop ? (sketch.Height, 0f) : (0f, sketch.Height);
         var shadow = Color.Black.WithAlpha(0.35f);
         sketch.Fill(Shape.Box(0, edge - 12, sketch.Width, 24), Brush.Vertical(Color.Clear, shadow, Color.Clear));
+        sketch.Fill(Shape.Box(0, outer - 12, sketch.Width, 24), Brush.Vertical(Color.Clear, shadow, Color.Clear));
         sketch.Fill(Brush.Vertical(Palette.Night, Palette.Midnight));
         sketch.Fill(Shape.Box(0, atTop ? edge - 3 : 0, sketch.Width, 3), Palette.Trim);
+        sketch.Fill(Shape.Box(0, atTop ? -3 : outer, sketch.Width, 3), Palette.Trim);
     }));
 
     public static SpriteSet<Hue> MeterFills { get; } = new(hue => Surface(0, sketch =>
@@ -86,7 +92,8 @@ public static class Panels
 
     static Node Bar(string name, float height, Vector2 edge)
     {
-        var bar = Picture(name, Bars[edge == Anchor.Top]).Docked(edge);
+        // Its picture spans the window, however wide; its buttons stay on the canvas.
+        var bar = Picture(name, Bars[edge == Anchor.Top]).Docked(edge).With<Image>(image => image.ReachesWindow = Sides.Across);
         (bar.AnchorMin, bar.AnchorMax, bar.Extent) = (edge with { X = 0 }, edge with { X = 1 }, new(0, height));
         return bar;
     }
