@@ -38,7 +38,8 @@ public class SurroundTests
 
     /// <summary>
     /// The strongest change of colour between two pixels a step apart along the edge, above and below the canvas and on it. The sides
-    /// darken outwards by design, so only changes along the edge count.
+    /// darken outwards by design, so only changes along the edge count; and they begin as the canvas's own edge row, softening within
+    /// a tenth of the canvas's height, so only what lies beyond that counts.
     /// </summary>
     static (int Side, int Canvas) Edges(GameDriver game)
     {
@@ -60,7 +61,8 @@ public class SurroundTests
             }
             return strongest;
         }
-        return (Math.Max(Strongest(0, top - 4), Strongest(bottom + 4, picture.Height)), Strongest(top, bottom));
+        var soft = (int)MathF.Ceiling(canvas.Height / 10);
+        return (Math.Max(Strongest(0, top - soft), Strongest(bottom + soft, picture.Height)), Strongest(top, bottom));
     }
 
     /// <summary>Where the canvas lies in the picture.</summary>
