@@ -24,19 +24,25 @@ public static class Panels
         sketch.Stroke(Shape.Box(sketch.Bounds.Inset(0.75f), radius - 0.75f), plate.Edge, 1.5f);
     }));
 
+    /// <summary>How far a bar goes on past its outer edge, the canvas's, before its rule: seen only where a taller window shows more.</summary>
+    const float Overhang = 20;
+
     /// <summary>
-    /// A bar along the top or bottom. Past its outer edge, which is the canvas's, it has a rule and a shadow of its own: out of sight
-    /// in a window of the canvas's shape, they finish it where a taller window shows more beyond.
+    /// A bar along the top or bottom. Past its outer edge, which is the canvas's, it goes on a little and ends in a rule and a shadow
+    /// of its own, out of sight in a window of the canvas's shape.
     /// </summary>
-    static readonly SpriteSet<bool> Bars = new(atTop => Surface(12, sketch =>
+    static readonly SpriteSet<bool> Bars = new(atTop => Surface(Overhang + 15, sketch =>
     {
-        var (edge, outer) = atTop ? (sketch.Height, 0f) : (0f, sketch.Height);
+        var edge = atTop ? sketch.Height : 0;
+        // The rule past the outer edge, and its far side, where that shadow falls.
+        var (rule, beyond) = atTop ? (-Overhang - 3, -Overhang - 3) : (sketch.Height + Overhang, sketch.Height + Overhang + 3);
         var shadow = Color.Black.WithAlpha(0.35f);
         sketch.Fill(Shape.Box(0, edge - 12, sketch.Width, 24), Brush.Vertical(Color.Clear, shadow, Color.Clear));
-        sketch.Fill(Shape.Box(0, outer - 12, sketch.Width, 24), Brush.Vertical(Color.Clear, shadow, Color.Clear));
+        sketch.Fill(Shape.Box(0, beyond - 12, sketch.Width, 24), Brush.Vertical(Color.Clear, shadow, Color.Clear));
         sketch.Fill(Brush.Vertical(Palette.Night, Palette.Midnight));
+        sketch.Fill(Shape.Box(0, atTop ? -Overhang : sketch.Height, sketch.Width, Overhang), atTop ? Palette.Night : Palette.Midnight);
         sketch.Fill(Shape.Box(0, atTop ? edge - 3 : 0, sketch.Width, 3), Palette.Trim);
-        sketch.Fill(Shape.Box(0, atTop ? -3 : outer, sketch.Width, 3), Palette.Trim);
+        sketch.Fill(Shape.Box(0, rule, sketch.Width, 3), Palette.Trim);
     }));
 
     public static SpriteSet<Hue> MeterFills { get; } = new(hue => Surface(0, sketch =>
