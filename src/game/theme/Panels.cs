@@ -96,13 +96,18 @@ public static class Panels
         return node;
     }
 
-    static Node Bar(string name, float height, Vector2 edge)
+    /// <summary>
+    /// A picture across the whole top or bottom of its parent, such as a bar, whose picture goes on to the window's edges however wide
+    /// the window is; what it holds stays on the canvas. Beyond its outer edge a taller window shows its bleed, where it may finish.
+    /// </summary>
+    public static Node Band(string name, Sprite picture, float height, Vector2 edge)
     {
-        // Its picture spans the window, however wide; its buttons stay on the canvas.
-        var bar = Picture(name, Bars[edge == Anchor.Top]).Docked(edge).With<Image>(image => image.ReachesWindow = Sides.Across);
-        (bar.AnchorMin, bar.AnchorMax, bar.Extent) = (edge with { X = 0 }, edge with { X = 1 }, new(0, height));
-        return bar;
+        var band = Picture(name, picture).Docked(edge).With<Image>(image => image.ReachesWindow = Sides.Across);
+        (band.AnchorMin, band.AnchorMax, band.Extent) = (edge with { X = 0 }, edge with { X = 1 }, new(0, height));
+        return band;
     }
+
+    static Node Bar(string name, float height, Vector2 edge) => Band(name, Bars[edge == Anchor.Top], height, edge);
 
     static Sprite Surface(float bleed, Action<Sketch> paint) => new(100, 100, paint) { Resizable = true, Bleed = bleed };
 }
