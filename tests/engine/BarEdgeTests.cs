@@ -10,7 +10,7 @@ public class BarEdgeTests
     /// stretch. A step of 7 levels along a straight edge already shows as a line; the backdrop's own shading changes by a level or two
     /// over the few pixels measured across.
     /// </summary>
-    const double MeanLimit = 3, WorstLimit = 6;
+    internal const double MeanLimit = 3, WorstLimit = 6;
 
     /// <summary>How many pixels along the edge make one stretch: a line is seen along its length, not in one pixel.</summary>
     const int Stretch = 16;
@@ -38,18 +38,17 @@ public class BarEdgeTests
     /// The step in brightness between the pixel just inside the canvas and the one just outside it, along both edges that meet a side:
     /// its mean, and the largest mean over any stretch of the edge.
     /// </summary>
-    static (double Mean, double Worst) Step(SKBitmap picture, Vector2 canvasSize)
+    internal static (double Mean, double Worst) Step(SKBitmap picture, Vector2 canvasSize)
     {
         var scale = Math.Min(picture.Width / canvasSize.X, picture.Height / canvasSize.Y);
         var canvas = Rect.Around(new(picture.Width / 2f, picture.Height / 2f), canvasSize * scale);
         var across = canvas.Width < picture.Width - 1;
-        // One pixel clear of the pixel that the canvas's edge may split, on either side.
-        var (near, far) = across
-            ? ((int)MathF.Floor(canvas.X) - 2, (int)MathF.Ceiling(canvas.XMax) + 1)
-            : ((int)MathF.Floor(canvas.Y) - 2, (int)MathF.Ceiling(canvas.YMax) + 1);
+        // The nearest whole pixels on either side of the pixel that the canvas's edge may split.
+        var (from, to) = across ? (canvas.X, canvas.XMax) : (canvas.Y, canvas.YMax);
+        var (near, far) = (((int)MathF.Floor(from) - 1, (int)MathF.Ceiling(from)), ((int)MathF.Ceiling(to), (int)MathF.Floor(to) - 1));
         var length = across ? picture.Height : picture.Width;
         var (all, worst) = (new List<double>(), 0.0);
-        foreach (var (outside, inside) in new[] { (near, near + 4), (far, far - 4) })
+        foreach (var (outside, inside) in new[] { near, far })
         {
             SKColor At(int depth, int along) => across ? picture.GetPixel(depth, along) : picture.GetPixel(along, depth);
             var steps = Enumerable.Range(0, length).Select(along => Math.Abs(Brightness(At(outside, along)) - Brightness(At(inside, along)))).ToList();

@@ -72,6 +72,26 @@ public class SurroundTests
         return Rect.Around(new(picture.Width / 2f, picture.Height / 2f), Stage.CanvasSize * scale);
     }
 
+    // Stone Giants' statues stand on the canvas's left and right edges, and its grass along the bottom: the side must begin as they end,
+    // with no line where sharp scenery meets it. Only the mean along the edge counts, with the bars' limit: an outline that crosses
+    // the edge at a slant steps across it by nature, while a seam steps all along it.
+    [Theory]
+    [InlineData(2560, 1080)]
+    [InlineData(1080, 1920)]
+    public void SharpSceneryMeetsTheSideWithoutASeam(int width, int height)
+    {
+        var (mean, worst) = Play.Run(game =>
+        {
+            game.OpenBingo(BingoThemeSteps.LevelOf("BingoEaster"));
+            game.Click("BingoRuler/BackGame");
+            game.MoveAway();
+            game.Wait(1);
+            using var picture = SKBitmap.Decode(game.Picture());
+            return BarEdgeTests.Step(picture, Stage.CanvasSize);
+        }, new() { Window = (width, height) });
+        Assert.True(mean <= BarEdgeTests.MeanLimit, $"a step of {mean:0.0} levels on average and {worst:0.0} at worst");
+    }
+
     // Left of the canvas: a button half past its edge, a panel waiting wholly beyond it, and a list masked at the canvas's edge.
     [Fact]
     public void WhatReachesPastTheEdgeIsDrawnWholeButNotWhatIsMaskedOrWaitsBeyondAndClicksThereHitNothing() => Play.Empty(game =>

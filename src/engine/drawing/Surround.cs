@@ -169,7 +169,7 @@ static class Surround
             var haze = source is Raster raster ? raster.HazeAt(EdgeFacing(matrix, side)) : null;
             if (source is Raster && haze is null)
                 return;
-            // The shade is painted into a small copy of the haze, turned to lie as the side does, so that drawing it costs one picture
+            // The shade is painted into a copy of the haze, turned to lie as the side does, so that drawing it costs one picture
             // stretched upright. Over its first rows lies the picture's own edge, softening outwards, so that side and picture meet
             // without a seam.
             var sharp = haze?.Sharp;
