@@ -38,7 +38,8 @@ public class SurroundTests
 
     /// <summary>
     /// The strongest change of colour between two pixels a step apart along the edge, above and below the canvas and on it. The sides
-    /// darken outwards by design, so only changes along the edge count.
+    /// darken outwards by design, so only changes along the edge count; and they begin as the canvas's own edge row, softening within
+    /// a tenth of the canvas's height, so only what lies beyond that counts.
     /// </summary>
     static (int Side, int Canvas) Edges(GameDriver game)
     {
@@ -60,7 +61,8 @@ public class SurroundTests
             }
             return strongest;
         }
-        return (Math.Max(Strongest(0, top - 4), Strongest(bottom + 4, picture.Height)), Strongest(top, bottom));
+        var soft = (int)MathF.Ceiling(canvas.Height / 10);
+        return (Math.Max(Strongest(0, top - soft), Strongest(bottom + soft, picture.Height)), Strongest(top, bottom));
     }
 
     /// <summary>Where the canvas lies in the picture.</summary>
@@ -68,6 +70,26 @@ public class SurroundTests
     {
         var scale = Math.Min(picture.Width / Stage.CanvasSize.X, picture.Height / Stage.CanvasSize.Y);
         return Rect.Around(new(picture.Width / 2f, picture.Height / 2f), Stage.CanvasSize * scale);
+    }
+
+    // Stone Giants' statues stand on the canvas's left and right edges, and its grass along the bottom: the side must begin as they end,
+    // with no line where sharp scenery meets it. Only the mean along the edge counts, with the bars' limit: an outline that crosses
+    // the edge at a slant steps across it by nature, while a seam steps all along it.
+    [Theory]
+    [InlineData(2560, 1080)]
+    [InlineData(1080, 1920)]
+    public void SharpSceneryMeetsTheSideWithoutASeam(int width, int height)
+    {
+        var (mean, worst) = Play.Run(game =>
+        {
+            game.OpenBingo(BingoThemeSteps.LevelOf("BingoEaster"));
+            game.Click("BingoRuler/BackGame");
+            game.MoveAway();
+            game.Wait(1);
+            using var picture = SKBitmap.Decode(game.Picture());
+            return BarEdgeTests.Step(picture, Stage.CanvasSize);
+        }, new() { Window = (width, height) });
+        Assert.True(mean <= BarEdgeTests.MeanLimit, $"a step of {mean:0.0} levels on average and {worst:0.0} at worst");
     }
 
     // Left of the canvas: a button half past its edge, a panel waiting wholly beyond it, and a list masked at the canvas's edge.

@@ -18,6 +18,7 @@ public sealed class DrawList
 
     readonly Stack<Rect> clips = new();
     Rect clip;
+    Rect window;
     float deviceScale;
 
     internal List<DrawCommand> Commands { get; } = [];
@@ -30,6 +31,32 @@ public sealed class DrawList
     /// the canvas stays out of sight, as a panel waiting off the edge does in a window of the canvas's own shape.
     /// </summary>
     internal Rect View { get; set; }
+
+    /// <summary>
+    /// A rectangle in the node's space, stretched on each of those sides where it reaches the canvas's edge to the window's edge: how a
+    /// bar across the canvas goes on into a wider or taller window. At the canvas's own shape, and for a turned node, it stays as it is.
+    /// </summary>
+    public Rect ReachingWindow(Rect rect, Sides sides)
+    {
+        const float Slack = 1;
+        var matrix = Placed.Matrix;
+        if (sides == Sides.None || matrix.M12 != 0 || matrix.M21 != 0 || !Matrix3x2.Invert(matrix, out var inverse))
+            return rect;
+        var bounds = rect.Transformed(matrix);
+        var (min, max) = (bounds.Min, bounds.Max);
+        if (sides.HasFlag(Sides.Left) && min.X <= View.X + Slack && window.X < View.X)
+            min.X = Math.Min(min.X, window.X);
+        if (sides.HasFlag(Sides.Right) && max.X >= View.XMax - Slack && window.XMax > View.XMax)
+            max.X = Math.Max(max.X, window.XMax);
+        if (sides.HasFlag(Sides.Top) && min.Y <= View.Y + Slack && window.Y < View.Y)
+            min.Y = Math.Min(min.Y, window.Y);
+        if (sides.HasFlag(Sides.Bottom) && max.Y >= View.YMax - Slack && window.YMax > View.YMax)
+            max.Y = Math.Max(max.Y, window.YMax);
+        if (bounds == Rect.Between(min, max))
+            return rect;
+        var (a, b) = (Vector2.Transform(min, inverse), Vector2.Transform(max, inverse));
+        return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
 
     /// <summary>Draws a sprite that mostly rests: sharp at its exact size then, and resampled while its size or tint changes.</summary>
     public void Sprite(Sprite sprite, Rect rect, Color color, ref SpriteMemory memory, Blend blend = Blend.Normal)
@@ -101,7 +128,7 @@ public sealed class DrawList
     {
         Commands.Clear();
         clips.Clear();
-        (clip, deviceScale, View) = (device, scale, device);
+        (clip, window, deviceScale, View) = (device, device, scale, device);
     }
 
     internal bool IsInView(Rect rect) => !clip.IsEmpty && rect.Transformed(Placed.Matrix) is var bounds && bounds.Overlaps(clip) && bounds.Overlaps(View);

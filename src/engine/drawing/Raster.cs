@@ -12,8 +12,12 @@ readonly record struct RasterKey(Vector2 Size, int Width, int Height, SKColor Ti
     public override int GetHashCode() => HashCode.Combine(Size, Width, Height, Tint);
 }
 
-/// <summary>A picture's edge, blurred: <paramref name="Inner"/> pixels along where the picture lies, and <paramref name="Pad"/> more at each end.</summary>
-sealed record Haze(SKImage Image, int Inner, int Pad);
+/// <summary>
+/// A picture's edge, blurred: <paramref name="Inner"/> pixels along where the picture lies, and <paramref name="Pad"/> more at each end.
+/// <paramref name="Sharp"/>, where the picture has one, is the same edge at the picture's own size along: its first row is the
+/// picture's edge row, each row after it softer and fainter, so that a side begins as the picture ends.
+/// </summary>
+sealed record Haze(SKImage Image, int Inner, int Pad, SKImage? Sharp);
 
 /// <summary>Pixels ready to be copied to the screen: a sprite at one size, with a margin for its bleed.</summary>
 sealed class Raster
@@ -144,7 +148,53 @@ sealed class Raster
             [SKColors.Transparent, SKColors.Black, SKColors.Black, SKColors.Transparent], stops, SKShaderTileMode.Clamp))
         using (var cut = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn })
             blurred.Canvas.DrawRect(SKRect.Create(info.Width, info.Height), cut);
-        return hazes[edge] = new(blurred.Snapshot(), inner, pad);
+        var softened = from == this ? Soften(bandPixels, edge, along, (float)along / inner, pad, Blur * Key.Height, stops) : null;
+        return hazes[edge] = new(blurred.Snapshot(), inner, pad, softened);
+    }
+
+    /// <summary>
+    /// The edge row and the few next to it, each blurred along the edge a little more than the one before and fainter, as wide as the
+    /// haze at this picture's size: where a side meets the picture it shows the picture's own pixels, and the haze takes over.
+    /// </summary>
+    static SKImage Soften(SKImage band, int edge, int along, float scale, int pad, float sigma, float[] stops)
+    {
+        const int Rows = 8;
+        var upright = edge >= 2;
+        var deep = upright ? band.Height : band.Width;
+        var width = (int)MathF.Round(along + 2 * pad * scale);
+        var offset = (width - along) / 2f;
+        var info = SkiaConversions.PixelsOf(width, Rows);
+        using var rows = SKSurface.Create(info);
+        using var line = SKSurface.Create(SkiaConversions.PixelsOf(width, 1));
+        for (var row = 0; row < Rows; row++)
+        {
+            // Mirrored: the edge row first, then those just inside it.
+            var depth = Math.Min(deep - 1, row * Math.Max(1, deep / 4) / Rows);
+            var inwards = edge is 1 or 3 ? deep - 1 - depth : depth;
+            var matrix = edge switch
+            {
+                0 or 1 => new SKMatrix(0, 1, offset, 1, 0, -inwards, 0, 0, 1),
+                _ => new SKMatrix(1, 0, offset, 0, 1, -inwards, 0, 0, 1),
+            };
+            line.Canvas.Clear();
+            using (var clamped = band.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, matrix))
+            using (var fill = new SKPaint { Shader = clamped })
+                line.Canvas.DrawRect(SKRect.Create(width, 1), fill);
+            using var pixels = line.Snapshot();
+            var share = (float)row / (Rows - 1);
+            var blur = sigma * share * share;
+            using var filter = blur > 0.3f ? SKImageFilter.CreateBlur(blur, 0, SKShaderTileMode.Clamp, null) : null;
+            using var paint = new SKPaint { ImageFilter = filter, Color = SKColors.Black.WithAlpha((byte)MathF.Round(255 * (1 - share))) };
+            rows.Canvas.Save();
+            rows.Canvas.ClipRect(SKRect.Create(0, row, width, 1));
+            rows.Canvas.DrawImage(pixels, 0, row, SKSamplingOptions.Default, paint);
+            rows.Canvas.Restore();
+        }
+        using (var fade = SKShader.CreateLinearGradient(new(0, 0), new(width, 0),
+            [SKColors.Transparent, SKColors.Black, SKColors.Black, SKColors.Transparent], stops, SKShaderTileMode.Clamp))
+        using (var cut = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn })
+            rows.Canvas.DrawRect(SKRect.Create(width, Rows), cut);
+        return rows.Snapshot();
     }
 
     public void Release()
@@ -152,7 +202,10 @@ sealed class Raster
         Sprite.Rasters.Remove(this);
         Image?.Dispose();
         foreach (var haze in hazes)
+        {
             haze?.Image.Dispose();
+            haze?.Sharp?.Dispose();
+        }
         Array.Clear(hazes);
         (Image, IsReleased) = (null, true);
     }

@@ -100,6 +100,8 @@ public sealed class Renderer : IDisposable
         if (upcoming is not { } template)
             return;
         unseen.Reset(Viewport.Device, Viewport.Scale);
+        // As the frame sees it, so that a picture spanning the window is painted at the size it will be shown.
+        unseen.View = current.View;
         // Each frame walks the whole template again; what the last ones painted is found in the cache at once.
         var done = template.IsDestroyed || walk.Record(unseen, template, Viewport.Matrix, AheadPerFrame);
         if (done || ++framesAhead >= MostFramesAhead)

@@ -23,6 +23,9 @@ static class Surround
     /// </summary>
     const float DarkestAt = 0.5f;
 
+    /// <summary>The distance from the canvas, as a share of its height, by which the side has softened from the canvas's own edge.</summary>
+    const float SoftAt = 0.1f;
+
     static readonly float[] ShadeAt = [0, 0.25f, 1];
     static readonly SKColor[] Shades = [SKColors.Black.WithAlpha(0), SKColors.Black.WithAlpha(77), SKColors.Black.WithAlpha(153)];
 
@@ -166,9 +169,14 @@ static class Surround
             var haze = source is Raster raster ? raster.HazeAt(EdgeFacing(matrix, side)) : null;
             if (source is Raster && haze is null)
                 return;
-            // The shade is painted into a small copy of the haze, turned to lie as the side does, so that drawing it costs one picture
-            // stretched upright.
-            var (width, inner, pad) = haze is null ? (1, 1, 0) : (haze.Image.Width, haze.Inner, haze.Pad);
+            // The shade is painted into a copy of the haze, turned to lie as the side does, so that drawing it costs one picture
+            // stretched upright. Over its first rows lies the picture's own edge, softening outwards, so that side and picture meet
+            // without a seam.
+            var sharp = haze?.Sharp;
+            var width = sharp?.Width ?? haze?.Image.Width ?? 1;
+            var (inner, pad) = haze is null ? (1f, 0f) : (haze.Inner, haze.Pad);
+            if (haze is not null && sharp is not null)
+                (inner, pad) = (inner * width / haze.Image.Width, pad * width / haze.Image.Width);
             var horizontal = side.X != 0;
             var size = horizontal ? new SKRect(0, 0, Deep, width) : new SKRect(0, 0, width, Deep);
             using var surface = SKSurface.Create(SkiaConversions.PixelsOf((int)size.Width, (int)size.Height));
@@ -178,10 +186,13 @@ static class Surround
             }
             else
             {
-                var rows = (float)Deep / haze.Image.Height;
-                surface.Canvas.SetMatrix(horizontal ? new SKMatrix(0, rows, 0, 1, 0, 0, 0, 0, 1) : SKMatrix.CreateScale(1, rows));
-                surface.Canvas.DrawImage(haze.Image, 0, 0, SkiaConversions.Smooth);
-                surface.Canvas.ResetMatrix();
+                var along = (float)width / haze.Image.Width;
+                Lay(surface.Canvas, haze.Image, along, (float)Deep / haze.Image.Height, horizontal);
+                if (sharp is not null)
+                {
+                    var soft = Math.Max(1, Deep * amount.Length() * SoftAt / DarkestAt / depth);
+                    Lay(surface.Canvas, sharp, 1, soft / sharp.Height, horizontal);
+                }
             }
             var darkest = Deep * amount.Length() / depth;
             using (var shade = SKShader.CreateLinearGradient(new(0, 0), horizontal ? new(darkest, 0) : new(0, darkest), Shades, ShadeAt, SKShaderTileMode.Clamp))
@@ -193,7 +204,15 @@ static class Surround
         }
 
         /// <summary>How many rows the shaded copy has, from the picture's edge to the window's.</summary>
-        const int Deep = 16;
+        const int Deep = 32;
+
+        /// <summary>Draws an edge's rows from the copy's first row outwards, turned to lie as the side does.</summary>
+        static void Lay(SKCanvas canvas, SKImage image, float along, float rows, bool horizontal)
+        {
+            canvas.SetMatrix(horizontal ? new SKMatrix(0, rows, 0, along, 0, 0, 0, 0, 1) : SKMatrix.CreateScale(along, rows));
+            canvas.DrawImage(image, 0, 0, SkiaConversions.Smooth);
+            canvas.ResetMatrix();
+        }
 
         public Vector2 Amount { get; }
         public SKShader? Shader { get; }
@@ -234,7 +253,7 @@ static class Surround
     /// A picture's edge, turned to lie as the side does, laid from the picture across the side: the row at the edge first, the rows
     /// further in further out, and along the edge as the picture lies, so that both meet at the edge.
     /// </summary>
-    static SKShader Mirrored(SKImage image, int inner, int pad, Rect area, float depth, Vector2 side, in Matrix3x2 placed)
+    static SKShader Mirrored(SKImage image, float inner, float pad, Rect area, float depth, Vector2 side, in Matrix3x2 placed)
     {
         var horizontal = side.X != 0;
         var edge = (side.X, side.Y) switch

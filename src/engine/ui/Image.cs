@@ -28,6 +28,12 @@ public class Image : Graphic
 
     public Material? Material { get; set; }
 
+    /// <summary>
+    /// The sides on which the picture goes on past the canvas to the window's edge, where it reaches that edge of the canvas, as a bar
+    /// across the screen does. Only the drawing grows: the node, what it holds and where it is clicked stay as they are.
+    /// </summary>
+    public Sides ReachesWindow { get; set; }
+
     /// <summary>Hides the image where the mask, stretched over it, is clear. A copy of the node starts without one.</summary>
     public PixelMask? Stencil { get; set; }
 
@@ -43,6 +49,7 @@ public class Image : Graphic
         var stencil = Stencil?.Everywhere == byte.MaxValue ? null : Stencil;
         if (ShownSprite is not { } sprite || Fill == 0 || stencil?.Everywhere == 0)
             return;
+        rect = list.ReachingWindow(rect, ReachesWindow);
         if (KeepAspect)
             rect = rect.Fit(sprite.Size);
         if (Fill < 1)

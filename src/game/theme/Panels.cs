@@ -24,13 +24,25 @@ public static class Panels
         sketch.Stroke(Shape.Box(sketch.Bounds.Inset(0.75f), radius - 0.75f), plate.Edge, 1.5f);
     }));
 
-    static readonly SpriteSet<bool> Bars = new(atTop => Surface(12, sketch =>
+    /// <summary>How far a bar goes on past its outer edge, the canvas's, before its rule: seen only where a taller window shows more.</summary>
+    const float Overhang = 20;
+
+    /// <summary>
+    /// A bar along the top or bottom. Past its outer edge, which is the canvas's, it goes on a little and ends in a rule and a shadow
+    /// of its own, out of sight in a window of the canvas's shape.
+    /// </summary>
+    static readonly SpriteSet<bool> Bars = new(atTop => Surface(Overhang + 15, sketch =>
     {
         var edge = atTop ? sketch.Height : 0;
+        // The rule past the outer edge, and its far side, where that shadow falls.
+        var (rule, beyond) = atTop ? (-Overhang - 3, -Overhang - 3) : (sketch.Height + Overhang, sketch.Height + Overhang + 3);
         var shadow = Color.Black.WithAlpha(0.35f);
         sketch.Fill(Shape.Box(0, edge - 12, sketch.Width, 24), Brush.Vertical(Color.Clear, shadow, Color.Clear));
+        sketch.Fill(Shape.Box(0, beyond - 12, sketch.Width, 24), Brush.Vertical(Color.Clear, shadow, Color.Clear));
         sketch.Fill(Brush.Vertical(Palette.Night, Palette.Midnight));
+        sketch.Fill(Shape.Box(0, atTop ? -Overhang : sketch.Height, sketch.Width, Overhang), atTop ? Palette.Night : Palette.Midnight);
         sketch.Fill(Shape.Box(0, atTop ? edge - 3 : 0, sketch.Width, 3), Palette.Trim);
+        sketch.Fill(Shape.Box(0, rule, sketch.Width, 3), Palette.Trim);
     }));
 
     public static SpriteSet<Hue> MeterFills { get; } = new(hue => Surface(0, sketch =>
@@ -84,12 +96,18 @@ public static class Panels
         return node;
     }
 
-    static Node Bar(string name, float height, Vector2 edge)
+    /// <summary>
+    /// A picture across the whole top or bottom of its parent, such as a bar, whose picture goes on to the window's edges however wide
+    /// the window is; what it holds stays on the canvas. Beyond its outer edge a taller window shows its bleed, where it may finish.
+    /// </summary>
+    public static Node Band(string name, Sprite picture, float height, Vector2 edge)
     {
-        var bar = Picture(name, Bars[edge == Anchor.Top]).Docked(edge);
-        (bar.AnchorMin, bar.AnchorMax, bar.Extent) = (edge with { X = 0 }, edge with { X = 1 }, new(0, height));
-        return bar;
+        var band = Picture(name, picture).Docked(edge).With<Image>(image => image.ReachesWindow = Sides.Across);
+        (band.AnchorMin, band.AnchorMax, band.Extent) = (edge with { X = 0 }, edge with { X = 1 }, new(0, height));
+        return band;
     }
+
+    static Node Bar(string name, float height, Vector2 edge) => Band(name, Bars[edge == Anchor.Top], height, edge);
 
     static Sprite Surface(float bleed, Action<Sketch> paint) => new(100, 100, paint) { Resizable = true, Bleed = bleed };
 }

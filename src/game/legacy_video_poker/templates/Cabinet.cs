@@ -15,18 +15,28 @@ static class Cabinet
 
     static readonly Clip Spin = new Clip().Rotation("", (0, 0), (1, -360)).Looping();
 
+    public const float MarqueeHeight = 86;
+
+    /// <summary>How far the marquee and the deck go on past the canvas before their rule, seen only where the window shows more.</summary>
+    const float Overhang = 20;
+
     /// <summary>The screen between the marquee and the button deck.</summary>
-    public static Sprite Screen { get; } = new(1920, 1080, sketch =>
+    public static Sprite Screen { get; } = new(1920, 1080, Glass);
+
+    /// <summary>The steel across the top, with its lamps, and across the bottom under the keys: each spans the window.</summary>
+    static readonly SpriteSet<bool> Fascias = new(atTop => new(1920, atTop ? MarqueeHeight : DeckHeight, sketch =>
     {
-        Glass(sketch);
-        Fascia(sketch, new(0, 0, sketch.Width, 86), edge: 86);
-        Fascia(sketch, new(0, sketch.Height - DeckHeight, sketch.Width, DeckHeight), edge: sketch.Height - DeckHeight);
+        Fascia(sketch, atTop);
+        if (!atTop)
+            return;
+        // Placed from the middle, which stays where it is however far the fascia reaches.
         for (var x = 150f; x < 540; x += 44)
         {
-            Lamp(sketch, x, 42);
-            Lamp(sketch, sketch.Width - x, 42);
+            Lamp(sketch, sketch.Center.X - 960 + x, 42);
+            Lamp(sketch, sketch.Center.X + 960 - x, 42);
         }
-    });
+    })
+    { Resizable = true, Bleed = Overhang + 24 });
 
     /// <summary>The start screen's marquee, ringed with lamps, over a royal flush.</summary>
     public static Sprite Attract { get; } = new(1920, 1080, sketch =>
@@ -59,6 +69,12 @@ static class Cabinet
     /// <summary>A read-out, with its label as the child "Text".</summary>
     public static Node Meter(string name, float width, out Label label, float height = 54) =>
         Well(name, width, height).Holding(Text("Text", "", Lettering(height * 0.6f)).Stretched(14, 0, 14, 0).As(out label));
+
+    /// <summary>The marquee with its lamps, to lie just over the screen.</summary>
+    public static Node Marquee() => Panels.Band("Marquee", Fascias[true], MarqueeHeight, Anchor.Top);
+
+    /// <summary>The button deck, to lie just over the screen.</summary>
+    public static Node Deck() => Panels.Band("Deck", Fascias[false], DeckHeight, Anchor.Bottom);
 
     public static Node Spinner(string name, float size) => Icon(name, "ph:spinner-gap-bold", size, Yellow).Playing(Spin);
 
@@ -94,11 +110,18 @@ static class Cabinet
         }
     }
 
-    static void Fascia(Sketch sketch, Rect area, float edge)
+    /// <summary>Steel with a rule at its edge towards the screen, and past its outer edge a little more, ending in a rule of its own.</summary>
+    static void Fascia(Sketch sketch, bool atTop)
     {
-        sketch.Fill(Shape.Box(0, edge - 18, area.Width, 36), Brush.Vertical(Color.Clear, Color.Black.WithAlpha(0.5f), Color.Clear));
-        sketch.Fill(Shape.Box(area), Brush.Vertical(0x25336E, 0x0B1238));
-        sketch.Fill(Shape.Box(0, edge - 2.5f, area.Width, 5), Palette.Trim);
+        var (top, bottom) = ((Color)0x25336E, (Color)0x0B1238);
+        var (edge, rule) = atTop ? (sketch.Height, -Overhang) : (0, sketch.Height + Overhang);
+        var shade = Brush.Vertical(Color.Clear, Color.Black.WithAlpha(0.5f), Color.Clear);
+        sketch.Fill(Shape.Box(0, edge - 18, sketch.Width, 36), shade);
+        sketch.Fill(Shape.Box(0, rule - 18, sketch.Width, 36), shade);
+        sketch.Fill(Shape.Box(sketch.Bounds), Brush.Vertical(top, bottom));
+        sketch.Fill(atTop ? Shape.Box(0, -Overhang, sketch.Width, Overhang) : Shape.Box(0, sketch.Height, sketch.Width, Overhang), atTop ? top : bottom);
+        sketch.Fill(Shape.Box(0, edge - 2.5f, sketch.Width, 5), Palette.Trim);
+        sketch.Fill(Shape.Box(0, rule - 2.5f, sketch.Width, 5), Palette.Trim);
     }
 
     static void Lamp(Sketch sketch, float x, float y)

@@ -18,6 +18,8 @@ static class LobbyTemplate
         var area = Button.Area("MultiButtonArea").OutsideLayout().As(out lobby.multiButtonArea).OnClick(lobby.HideButtonMultiMenuPressed);
         return Layer("ModeSelection",
             Backdrops.Behind(Cabinet.Screen),
+            Cabinet.Marquee(),
+            Cabinet.Deck(),
             Label.Title("Title", "CHOOSE YOUR GAME", 62).At(0, 498),
             Button.Round("Options", "ph:gear-fill", Hue.Blue, 72).At(900, 498).OnClick(lobby.OptionsPressed),
             Tab("Single", "SINGLE HAND", out lobby.tabButtonSingle, out lobby.tabImageSingle, lobby.SingleModeButtonPressed).At(-210, 392),

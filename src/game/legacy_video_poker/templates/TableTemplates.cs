@@ -66,6 +66,8 @@ static class TableTemplates
 
     static Node Machine(GameScene core, string name, Node[] table, Node[] keys) => Layer(name,
         Backdrops.Behind(Cabinet.Screen),
+        Cabinet.Marquee(),
+        Cabinet.Deck(),
         Label.Title("ModeName", "", 58).Sized(820, 80).At(0, 498).As(out core.modeNameText),
         Button.Round("Options", "ph:gear-fill", Hue.Blue, 72).At(900, 498).As(out core.optionsButton).OnClick(core.OptionsButtonPressed),
         ReadOuts(core).At(0, -391),

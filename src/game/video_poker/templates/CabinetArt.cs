@@ -15,8 +15,28 @@ static class CabinetArt
         DrawPillar(sketch, sketch.Width - PillarWidth);
         DrawEmblem(sketch, 96, Pip.Spade, Pip.Heart);
         DrawEmblem(sketch, sketch.Width - 96, Pip.Diamond, Pip.Club);
-        DrawMarquee(sketch);
     }, framed: true);
+
+    public const float MarqueeHeight = 63;
+
+    /// <summary>
+    /// The band along the top, behind the title, across the window however wide. Past the canvas's top it goes on a little and ends
+    /// in a rule, out of sight in a window of the canvas's shape.
+    /// </summary>
+    public static Sprite Marquee { get; } = new(Stage.DefaultCanvasSize.X, MarqueeHeight, sketch =>
+    {
+        const float Overhang = 20;
+        var band = Shape.Box(-4, -4, sketch.Width + 8, 66);
+        sketch.Shadow(band, blur: 6);
+        sketch.Shadow(Shape.Box(-4, -Overhang - 3, sketch.Width + 8, 4), blur: 6, drop: -3);
+        sketch.Fill(band, Brush.Vertical(DeepGlass, Glass));
+        using (sketch.Clipped(band))
+            sketch.Fill(Shape.Oval(sketch.Center.X, 50, 380, 34), Hue.Blue.Main.WithAlpha(0.7f), blur: 22);
+        sketch.Fill(Shape.Box(0, 60, sketch.Width, 3), Palette.Trim);
+        sketch.Fill(Shape.Box(-4, -Overhang, sketch.Width + 8, Overhang - 4), DeepGlass);
+        sketch.Fill(Shape.Box(-4, -Overhang - 3, sketch.Width + 8, 3), Palette.Trim);
+    })
+    { Resizable = true, Bleed = 45 };
 
     /// <summary>The strip behind a line of the paytable. It is opaque, because a win tip lays it over the cards.</summary>
     public static SpriteSet<Color> PayRows { get; } = new(color => new(100, 30, sketch =>
@@ -78,15 +98,5 @@ static class CabinetArt
             sketch.Stroke(outline, neon, 7, blur: 6);
             sketch.Stroke(outline, neon.Lighter(0.6f), 2.5f);
         }
-    }
-
-    static void DrawMarquee(Sketch sketch)
-    {
-        var band = Shape.Box(-4, -4, sketch.Width + 8, 66);
-        sketch.Shadow(band, blur: 6);
-        sketch.Fill(band, Brush.Vertical(DeepGlass, Glass));
-        using (sketch.Clipped(band))
-            sketch.Fill(Shape.Oval(sketch.Center.X, 50, 380, 34), Hue.Blue.Main.WithAlpha(0.7f), blur: 22);
-        sketch.Fill(Shape.Box(0, 60, sketch.Width, 3), Palette.Trim);
     }
 }

@@ -23,6 +23,7 @@ static class MachineScreen
         var cards = Cards();
         return Layer("MultiVPGameMain",
                 Backdrops.Behind(CabinetArt.Room),
+                Panels.Band("Marquee", CabinetArt.Marquee, CabinetArt.MarqueeHeight, Anchor.Top),
                 Layer("Content", Layer("GameMainContent", Paytable().At(0, 221), cards)),
                 MachineToolBar.Build())
             .With(new MultiVPGameMainUICtrl { pokerUnUseColor = Color.Hex(0x5A6AB8, 0.4f) })
