@@ -18,6 +18,7 @@ public sealed class DrawList
 
     readonly Stack<Rect> clips = new();
     Rect clip;
+    Rect device;
     float deviceScale;
 
     internal List<DrawCommand> Commands { get; } = [];
@@ -30,6 +31,12 @@ public sealed class DrawList
     /// the canvas stays out of sight, as a panel waiting off the edge does in a window of the canvas's own shape.
     /// </summary>
     internal Rect View { get; set; }
+
+    /// <summary>The whole window, in device pixels.</summary>
+    internal Rect Device => device;
+
+    /// <summary>The whole window in the drawn node's own units: the canvas, and the sides beside it in a window of another shape.</summary>
+    public Rect Window => Matrix3x2.Invert(Placed.Matrix, out var toNode) ? device.Transformed(toNode) : default;
 
     /// <summary>Draws a sprite that mostly rests: sharp at its exact size then, and resampled while its size or tint changes.</summary>
     public void Sprite(Sprite sprite, Rect rect, Color color, ref SpriteMemory memory, Blend blend = Blend.Normal)
@@ -101,7 +108,7 @@ public sealed class DrawList
     {
         Commands.Clear();
         clips.Clear();
-        (clip, deviceScale, View) = (device, scale, device);
+        (clip, this.device, deviceScale, View) = (device, device, scale, device);
     }
 
     internal bool IsInView(Rect rect) => !clip.IsEmpty && rect.Transformed(Placed.Matrix) is var bounds && bounds.Overlaps(clip) && bounds.Overlaps(View);

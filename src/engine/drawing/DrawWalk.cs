@@ -5,6 +5,7 @@ namespace Quoxvale.Engine;
 /// <summary>Records a tree into a draw list.</summary>
 sealed class DrawWalk : TreeWalk
 {
+    readonly Stack<Rect> views = new();
     DrawList list = null!;
     long deadline = long.MaxValue;
     bool cut;
@@ -12,6 +13,7 @@ sealed class DrawWalk : TreeWalk
     public void Record(DrawList target, Node root, in Matrix3x2 parentToDevice)
     {
         list = target;
+        views.Clear();
         Walk(root, new(parentToDevice, (root.Parent ?? Stage.Root).Rect, 1, Shade.None));
     }
 
@@ -44,27 +46,49 @@ sealed class DrawWalk : TreeWalk
         }
         if (node.Squash != 1)
             placed = placed with { Matrix = Matrix3x2.CreateScale(node.Squash, placed.Rect.Center) * placed.Matrix };
+        if (node.CoversWindow)
+            Cover(ref placed);
         list.Placed = placed;
         foreach (var component in node.ComponentList)
         {
             if (component is Graphic { Enabled: true } graphic)
                 graphic.Draw(list, placed.Rect);
         }
-        if (node.ChildList.Count == 0)
+        if (node.ChildList.Count == 0 || node.Mask is { Enabled: true } && !list.IsInView(placed.Rect))
+        {
+            Uncover(node);
             return false;
-        if (node.Mask is not { Enabled: true } mask)
-            return true;
-        if (!list.IsInView(placed.Rect))
-            return false;
-        mask.Begin(list, placed.Rect);
+        }
+        if (node.Mask is { Enabled: true } mask)
+            mask.Begin(list, placed.Rect);
         return true;
     }
 
     protected override void Leave(Node node, in Placed placed)
     {
-        if (node.Mask is not { Enabled: true } mask)
-            return;
-        list.Placed = placed with { Alpha = 1 };
-        mask.End(list, placed.Rect);
+        if (node.Mask is { Enabled: true } mask)
+        {
+            list.Placed = placed with { Alpha = 1 };
+            mask.End(list, placed.Rect);
+        }
+        Uncover(node);
+    }
+
+    /// <summary>Scales a node about its centre until it covers the window, and lets what it holds be seen beside the canvas too.</summary>
+    void Cover(ref Placed placed)
+    {
+        var bounds = placed.Rect.Transformed(placed.Matrix);
+        var scale = bounds.Width > 0 && bounds.Height > 0 ? Math.Max(list.Device.Width / bounds.Width, list.Device.Height / bounds.Height) : 1;
+        // A window of the canvas's own shape may place it a rounding error off the pixels; that needs no scaling.
+        if (scale > 1.0001f)
+            placed = placed with { Matrix = Matrix3x2.CreateScale(scale, placed.Rect.Center) * placed.Matrix };
+        views.Push(list.View);
+        list.View = list.Device;
+    }
+
+    void Uncover(Node node)
+    {
+        if (node.CoversWindow)
+            list.View = views.Pop();
     }
 }

@@ -78,6 +78,12 @@ public sealed partial class Node : SceneObject
     /// <summary>Keeps the parent's layout from placing this node.</summary>
     public bool IgnoresLayout { get; set; }
 
+    /// <summary>
+    /// Draws this subtree scaled about the node's centre, keeping its shape, until it covers the whole window, and lets it reach into
+    /// the sides beside the canvas. It is laid out and hit at its own size. For a node laid over the canvas.
+    /// </summary>
+    public bool CoversWindow { get; set; }
+
     public int SiblingIndex
     {
         get => Parent?.children.IndexOf(this) ?? 0;
@@ -272,6 +278,7 @@ public sealed partial class Node : SceneObject
         SortOrder = SortOrder,
         IgnoresPointer = IgnoresPointer,
         IgnoresLayout = IgnoresLayout,
+        CoversWindow = CoversWindow,
         AnchorMin = AnchorMin,
         AnchorMax = AnchorMax,
         Pivot = Pivot,

@@ -5,8 +5,8 @@ namespace Quoxvale;
 /// <summary>What is drawn above all screens.</summary>
 static class Overlay
 {
-    const float CloudsMet = 190;
-    const float CloudsGone = 990;
+    internal const float CloudsMet = 190;
+    internal const float CloudsGone = 990;
 
     public static Node Template() =>
         Layer("TipManagerUI",
@@ -46,9 +46,10 @@ static class Overlay
                 .Event(0.85f, nameof(GapHintUI.OnAnimWillEnd))
                 .Event(1, nameof(GapHintUI.OnAnimEnd)));
 
-    /// <summary>The clip clears the sky; played backwards it covers the screen.</summary>
+    /// <summary>The clip clears the sky; played backwards it covers the screen, and the window beside it.</summary>
     static Node Cloud() =>
         Layer("CloudEffect", Picture("Right", ShellArt.CloudBank).Scaled(-1), Picture("Left", ShellArt.CloudBank))
+            .CoveringWindow()
             .Blocking()
             .Animated(new Clip()
                 .X("Left", (0, -CloudsMet), (Pace.Slow, -CloudsGone, Ease.InQuad))
