@@ -41,7 +41,7 @@ public class VeilEdgeTests
         var (closing, opening) = Play.Empty(game =>
         {
             using var screen = new CpuScreen();
-            const float Halfway = -(Overlay.CloudsMet + Overlay.CloudsGone) / 2;
+            const float Halfway = (Overlay.CloudsMet - Overlay.CloudsGone) / 2;
             TipUIManagerCtrl.I.SenceSwapAniShow();
             game.Step();
             var left = game.Find("CloudEffect/Left");

@@ -5,7 +5,7 @@ namespace Quoxvale.Engine;
 /// <summary>Records a tree into a draw list.</summary>
 sealed class DrawWalk : TreeWalk
 {
-    readonly Stack<Rect> views = new();
+    readonly Stack<(Node Node, Rect View, Vector2 Keep)> covers = new();
     DrawList list = null!;
     long deadline = long.MaxValue;
     bool cut;
@@ -13,7 +13,7 @@ sealed class DrawWalk : TreeWalk
     public void Record(DrawList target, Node root, in Matrix3x2 parentToDevice)
     {
         list = target;
-        views.Clear();
+        covers.Clear();
         Walk(root, new(parentToDevice, (root.Parent ?? Stage.Root).Rect, 1, Shade.None));
     }
 
@@ -44,10 +44,12 @@ sealed class DrawWalk : TreeWalk
             cut = true;
             return false;
         }
+        if (covers.TryPeek(out var cover) && cover.Node == node.Parent && cover.Keep != Vector2.One)
+            placed = placed with { Matrix = Matrix3x2.CreateScale(cover.Keep) * placed.Matrix };
         if (node.Squash != 1)
             placed = placed with { Matrix = Matrix3x2.CreateScale(node.Squash, placed.Rect.Center) * placed.Matrix };
         if (node.CoversWindow)
-            Cover(ref placed);
+            Cover(node, ref placed);
         list.Placed = placed;
         foreach (var component in node.ComponentList)
         {
@@ -74,21 +76,25 @@ sealed class DrawWalk : TreeWalk
         Uncover(node);
     }
 
-    /// <summary>Scales a node about its centre until it covers the window, and lets what it holds be seen beside the canvas too.</summary>
-    void Cover(ref Placed placed)
+    /// <summary>
+    /// Stretches a node about its centre over the whole window, and lets what it holds be seen beside the canvas too. Its children are
+    /// then each scaled about their pivots back to their own shape, as large as the larger stretch.
+    /// </summary>
+    void Cover(Node node, ref Placed placed)
     {
         var bounds = placed.Rect.Transformed(placed.Matrix);
-        var scale = bounds.Width > 0 && bounds.Height > 0 ? Math.Max(list.Device.Width / bounds.Width, list.Device.Height / bounds.Height) : 1;
-        // A window of the canvas's own shape may place it a rounding error off the pixels; that needs no scaling.
-        if (scale > 1.0001f)
-            placed = placed with { Matrix = Matrix3x2.CreateScale(scale, placed.Rect.Center) * placed.Matrix };
-        views.Push(list.View);
+        var stretch = bounds.Width > 0 && bounds.Height > 0 ? Vector2.Max(list.Device.Size / bounds.Size, Vector2.One) : Vector2.One;
+        // A window of the canvas's own shape may place it a rounding error off the pixels; that needs no stretching.
+        stretch = new(stretch.X < 1.0001f ? 1 : stretch.X, stretch.Y < 1.0001f ? 1 : stretch.Y);
+        if (stretch != Vector2.One)
+            placed = placed with { Matrix = Matrix3x2.CreateScale(stretch, placed.Rect.Center) * placed.Matrix };
+        covers.Push((node, list.View, new Vector2(Math.Max(stretch.X, stretch.Y)) / stretch));
         list.View = list.Device;
     }
 
     void Uncover(Node node)
     {
         if (node.CoversWindow)
-            list.View = views.Pop();
+            list.View = covers.Pop().View;
     }
 }

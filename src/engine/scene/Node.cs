@@ -79,8 +79,9 @@ public sealed partial class Node : SceneObject
     public bool IgnoresLayout { get; set; }
 
     /// <summary>
-    /// Draws this subtree scaled about the node's centre, keeping its shape, until it covers the whole window, and lets it reach into
-    /// the sides beside the canvas. It is laid out and hit at its own size. For a node laid over the canvas.
+    /// Draws this node stretched about its centre over the whole window, and each child where the stretch puts its pivot but scaled
+    /// there to its own shape, as large as the larger stretch makes it; what it holds may be seen beside the canvas. It is laid out
+    /// and hit at its own size. For a node laid over the canvas.
     /// </summary>
     public bool CoversWindow { get; set; }
 
