@@ -1,5 +1,6 @@
 using SkiaSharp;
 using VideoPoker;
+using static Quoxvale.Engine.Nodes;
 using static VideoPoker.TouristGuideManager;
 
 namespace Quoxvale.Tests.EngineTests;
@@ -54,6 +55,22 @@ public class VeilEdgeTests
         });
         Assert.True(closing <= Limit && opening <= Limit, $"Steps at the edge, halfway: {closing} closing, {opening} opening.");
     }
+
+    // In a window wider than the canvas, a square whose left edge lies on the canvas's is drawn where the stretch puts its centre,
+    // wholly beside the canvas, and as tall as it is wide.
+    [Fact]
+    public void ACoveringNodesChildrenLieWhereTheStretchPutsThemAndKeepTheirShape() => Play.Empty(game =>
+    {
+        Layer("Cover", Solid("Square", 0xFF0000).Sized(100).At(-Stage.CanvasSize.X / 2 + 50, 0)).CoveringWindow().SetParent(Stage.Root);
+        using var screen = new CpuScreen();
+        screen.Draw(2000, 750);
+        var side = 100 * 2000 / Stage.CanvasSize.X;
+        var center = new Vector2(1000 + (50 - Stage.CanvasSize.X / 2) * side / 100, 375);
+        uint ColorAt(float x, float y) => (uint)screen.Bitmap.GetPixel((int)(center.X + x * side), (int)(center.Y + y * side)) & 0xFFFFFF;
+
+        Assert.True(center.X + side / 2 < screen.Viewport.ToPixel(new(-Stage.CanvasSize.X / 2, 0)).X);
+        Assert.Equal([0xFF0000u, 0xFF0000u, 0xFF0000u, 0u, 0u], [ColorAt(0, 0), ColorAt(-0.45f, 0.45f), ColorAt(0.45f, -0.45f), ColorAt(0, 0.55f), ColorAt(0.55f, 0)]);
+    });
 
     /// <summary>The stretch of edge that one median is taken over, in pixels: a line along it shows, a sparkle or an outline across it does not.</summary>
     const int Stretch = 96;
