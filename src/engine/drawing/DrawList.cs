@@ -18,7 +18,7 @@ public sealed class DrawList
 
     readonly Stack<Rect> clips = new();
     Rect clip;
-    Rect window;
+    Rect device;
     float deviceScale;
 
     internal List<DrawCommand> Commands { get; } = [];
@@ -32,6 +32,12 @@ public sealed class DrawList
     /// </summary>
     internal Rect View { get; set; }
 
+    /// <summary>The whole window, in device pixels.</summary>
+    internal Rect Device => device;
+
+    /// <summary>The whole window in the drawn node's own units: the canvas, and the sides beside it in a window of another shape.</summary>
+    public Rect Window => Matrix3x2.Invert(Placed.Matrix, out var toNode) ? device.Transformed(toNode) : default;
+
     /// <summary>
     /// A rectangle in the node's space, stretched on each of those sides where it reaches the canvas's edge to the window's edge: how a
     /// bar across the canvas goes on into a wider or taller window. At the canvas's own shape, and for a turned node, it stays as it is.
@@ -44,14 +50,14 @@ public sealed class DrawList
             return rect;
         var bounds = rect.Transformed(matrix);
         var (min, max) = (bounds.Min, bounds.Max);
-        if (sides.HasFlag(Sides.Left) && min.X <= View.X + Slack && window.X < View.X)
-            min.X = Math.Min(min.X, window.X);
-        if (sides.HasFlag(Sides.Right) && max.X >= View.XMax - Slack && window.XMax > View.XMax)
-            max.X = Math.Max(max.X, window.XMax);
-        if (sides.HasFlag(Sides.Top) && min.Y <= View.Y + Slack && window.Y < View.Y)
-            min.Y = Math.Min(min.Y, window.Y);
-        if (sides.HasFlag(Sides.Bottom) && max.Y >= View.YMax - Slack && window.YMax > View.YMax)
-            max.Y = Math.Max(max.Y, window.YMax);
+        if (sides.HasFlag(Sides.Left) && min.X <= View.X + Slack && device.X < View.X)
+            min.X = Math.Min(min.X, device.X);
+        if (sides.HasFlag(Sides.Right) && max.X >= View.XMax - Slack && device.XMax > View.XMax)
+            max.X = Math.Max(max.X, device.XMax);
+        if (sides.HasFlag(Sides.Top) && min.Y <= View.Y + Slack && device.Y < View.Y)
+            min.Y = Math.Min(min.Y, device.Y);
+        if (sides.HasFlag(Sides.Bottom) && max.Y >= View.YMax - Slack && device.YMax > View.YMax)
+            max.Y = Math.Max(max.Y, device.YMax);
         if (bounds == Rect.Between(min, max))
             return rect;
         var (a, b) = (Vector2.Transform(min, inverse), Vector2.Transform(max, inverse));
@@ -128,7 +134,7 @@ public sealed class DrawList
     {
         Commands.Clear();
         clips.Clear();
-        (clip, window, deviceScale, View) = (device, device, scale, device);
+        (clip, this.device, deviceScale, View) = (device, device, scale, device);
     }
 
     internal bool IsInView(Rect rect) => !clip.IsEmpty && rect.Transformed(Placed.Matrix) is var bounds && bounds.Overlaps(clip) && bounds.Overlaps(View);

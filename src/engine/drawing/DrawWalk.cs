@@ -5,6 +5,7 @@ namespace Quoxvale.Engine;
 /// <summary>Records a tree into a draw list.</summary>
 sealed class DrawWalk : TreeWalk
 {
+    readonly Stack<(Node Node, Rect View, Vector2 Keep)> covers = new();
     DrawList list = null!;
     long deadline = long.MaxValue;
     bool cut;
@@ -12,6 +13,7 @@ sealed class DrawWalk : TreeWalk
     public void Record(DrawList target, Node root, in Matrix3x2 parentToDevice)
     {
         list = target;
+        covers.Clear();
         Walk(root, new(parentToDevice, (root.Parent ?? Stage.Root).Rect, 1, Shade.None));
     }
 
@@ -42,29 +44,57 @@ sealed class DrawWalk : TreeWalk
             cut = true;
             return false;
         }
+        if (covers.TryPeek(out var cover) && cover.Node == node.Parent && cover.Keep != Vector2.One)
+            placed = placed with { Matrix = Matrix3x2.CreateScale(cover.Keep) * placed.Matrix };
         if (node.Squash != 1)
             placed = placed with { Matrix = Matrix3x2.CreateScale(node.Squash, placed.Rect.Center) * placed.Matrix };
+        if (node.CoversWindow)
+            Cover(node, ref placed);
         list.Placed = placed;
         foreach (var component in node.ComponentList)
         {
             if (component is Graphic { Enabled: true } graphic)
                 graphic.Draw(list, placed.Rect);
         }
-        if (node.ChildList.Count == 0)
+        if (node.ChildList.Count == 0 || node.Mask is { Enabled: true } && !list.IsInView(placed.Rect))
+        {
+            Uncover(node);
             return false;
-        if (node.Mask is not { Enabled: true } mask)
-            return true;
-        if (!list.IsInView(placed.Rect))
-            return false;
-        mask.Begin(list, placed.Rect);
+        }
+        if (node.Mask is { Enabled: true } mask)
+            mask.Begin(list, placed.Rect);
         return true;
     }
 
     protected override void Leave(Node node, in Placed placed)
     {
-        if (node.Mask is not { Enabled: true } mask)
-            return;
-        list.Placed = placed with { Alpha = 1 };
-        mask.End(list, placed.Rect);
+        if (node.Mask is { Enabled: true } mask)
+        {
+            list.Placed = placed with { Alpha = 1 };
+            mask.End(list, placed.Rect);
+        }
+        Uncover(node);
+    }
+
+    /// <summary>
+    /// Stretches a node about its centre over the whole window, and lets what it holds be seen beside the canvas too. Its children are
+    /// then each scaled about their pivots back to their own shape, as large as the larger stretch.
+    /// </summary>
+    void Cover(Node node, ref Placed placed)
+    {
+        var bounds = placed.Rect.Transformed(placed.Matrix);
+        var stretch = bounds.Width > 0 && bounds.Height > 0 ? Vector2.Max(list.Device.Size / bounds.Size, Vector2.One) : Vector2.One;
+        // A window of the canvas's own shape may place it a rounding error off the pixels; that needs no stretching.
+        stretch = new(stretch.X < 1.0001f ? 1 : stretch.X, stretch.Y < 1.0001f ? 1 : stretch.Y);
+        if (stretch != Vector2.One)
+            placed = placed with { Matrix = Matrix3x2.CreateScale(stretch, placed.Rect.Center) * placed.Matrix };
+        covers.Push((node, list.View, new Vector2(Math.Max(stretch.X, stretch.Y)) / stretch));
+        list.View = list.Device;
+    }
+
+    void Uncover(Node node)
+    {
+        if (node.CoversWindow)
+            list.View = covers.Pop().View;
     }
 }

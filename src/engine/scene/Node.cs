@@ -78,6 +78,13 @@ public sealed partial class Node : SceneObject
     /// <summary>Keeps the parent's layout from placing this node.</summary>
     public bool IgnoresLayout { get; set; }
 
+    /// <summary>
+    /// Draws this node stretched about its centre over the whole window, and each child where the stretch puts its pivot but scaled
+    /// there to its own shape, as large as the larger stretch makes it; what it holds may be seen beside the canvas. It is laid out
+    /// and hit at its own size. For a node laid over the canvas.
+    /// </summary>
+    public bool CoversWindow { get; set; }
+
     public int SiblingIndex
     {
         get => Parent?.children.IndexOf(this) ?? 0;
@@ -272,6 +279,7 @@ public sealed partial class Node : SceneObject
         SortOrder = SortOrder,
         IgnoresPointer = IgnoresPointer,
         IgnoresLayout = IgnoresLayout,
+        CoversWindow = CoversWindow,
         AnchorMin = AnchorMin,
         AnchorMax = AnchorMax,
         Pivot = Pivot,

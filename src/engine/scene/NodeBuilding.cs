@@ -63,6 +63,9 @@ public static class NodeBuilding
 
         public Node OutsideLayout() => node.Set(() => node.IgnoresLayout = true);
 
+        /// <summary>Draws the subtree as large as it must be to cover the whole window; see <see cref="Node.CoversWindow"/>.</summary>
+        public Node CoveringWindow() => node.Set(() => node.CoversWindow = true);
+
         public Node Sorted(int order) => node.Set(() => node.SortOrder = order);
 
         /// <summary>Cuts the children off at the node's rectangle.</summary>

@@ -5,8 +5,11 @@ namespace Quoxvale;
 /// <summary>What is drawn above all screens.</summary>
 static class Overlay
 {
-    const float CloudsMet = 190;
-    const float CloudsGone = 990;
+    /// <summary>How far past the middle each half's inner edge reaches when they meet.</summary>
+    internal const float CloudsMet = 220;
+
+    /// <summary>How far out each half's inner edge goes as it clears: just past the canvas's side.</summary>
+    internal const float CloudsGone = 580;
 
     public static Node Template() =>
         Layer("TipManagerUI",
@@ -46,13 +49,19 @@ static class Overlay
                 .Event(0.85f, nameof(GapHintUI.OnAnimWillEnd))
                 .Event(1, nameof(GapHintUI.OnAnimEnd)));
 
-    /// <summary>The clip clears the sky; played backwards it covers the screen.</summary>
+    /// <summary>
+    /// The clip clears the sky; played backwards it covers the screen, and the window beside it. Each half is placed by its inner edge,
+    /// so that a taller window makes the halves larger but not faster.
+    /// </summary>
     static Node Cloud() =>
-        Layer("CloudEffect", Picture("Right", ShellArt.CloudBank).Scaled(-1), Picture("Left", ShellArt.CloudBank))
+        Layer("CloudEffect",
+                Picture("Right", ShellArt.CloudBank).Pivoted(new(1, 0.5f)).Scaled(-1),
+                Picture("Left", ShellArt.CloudBank).Pivoted(new(1, 0.5f)))
+            .CoveringWindow()
             .Blocking()
             .Animated(new Clip()
-                .X("Left", (0, -CloudsMet), (Pace.Slow, -CloudsGone, Ease.InQuad))
-                .X("Right", (0, CloudsMet), (Pace.Slow, CloudsGone, Ease.InQuad)));
+                .X("Left", (0, CloudsMet), (Pace.Slow, -CloudsGone, Ease.InQuad))
+                .X("Right", (0, -CloudsMet), (Pace.Slow, CloudsGone, Ease.InQuad)));
 
     static Node AskWindow() =>
         Layer("ErrorTip",

@@ -29,7 +29,23 @@ public class HightLinghtMask : MeshImage
         if (Hole.IsEmpty)
             DrawPlain(list, rect);
         else
-            base.Draw(list, rect);
+            base.Draw(list, ToWindow(rect, list.Window));
+    }
+
+    /// <summary>
+    /// The rectangle with each edge that reaches the canvas's moved out to the window's: a plain picture is carried on beside the
+    /// canvas, but triangles are not, so a veil over the canvas must reach into the sides itself.
+    /// </summary>
+    Rect ToWindow(Rect rect, Rect window)
+    {
+        const float Slack = 1;
+        if (!Matrix3x2.Invert(Node.WorldMatrix, out var toLocal))
+            return rect;
+        var canvas = Stage.Root.WorldRect.Transformed(toLocal);
+        return Rect.Between(
+            new(rect.X <= canvas.X + Slack ? Math.Min(rect.X, window.X) : rect.X, rect.Y <= canvas.Y + Slack ? Math.Min(rect.Y, window.Y) : rect.Y),
+            new(rect.XMax >= canvas.XMax - Slack ? Math.Max(rect.XMax, window.XMax) : rect.XMax,
+                rect.YMax >= canvas.YMax - Slack ? Math.Max(rect.YMax, window.YMax) : rect.YMax));
     }
 
     protected override void FillMesh(Mesh mesh, Rect rect)

@@ -1,0 +1,134 @@
+using SkiaSharp;
+using VideoPoker;
+using static Quoxvale.Engine.Nodes;
+using static VideoPoker.TouristGuideManager;
+
+namespace Quoxvale.Tests.EngineTests;
+
+/// <summary>Whether what covers the whole canvas, a veil or the cloud, goes on beside it at the same brightness.</summary>
+public class VeilEdgeTests
+{
+    /// <summary>
+    /// The largest step allowed across the canvas's edge, in levels of one colour out of 255. A veil that stops at the edge leaves more
+    /// than 90 and a cloud cut off there 250. What lies along the edge leaves some: the gold rim of the tutorial's spot ends on the
+    /// canvas's right edge in a wide window (27), and a bar that ends at the edge still shows through the veil (19).
+    /// </summary>
+    const int Limit = 40;
+
+    public static TheoryData<int, int> Windows => new() { { 1080, 1920 }, { 2560, 1080 } };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void TheTutorialsVeilDimsTheSidesAsItDimsTheCanvas(int width, int height)
+    {
+        var (deal, hold) = Play.Run(game =>
+        {
+            game.EnterVideoPoker<PTJacksOrBetter>();
+            game.SelectHands(1);
+            ToristGuide(VideoPukerGameMainToruiGuide.Index, game.Machine);
+            game.WaitFor("DealOrDraw/Button");
+            var deal = Settled(game, width, height);
+            game.Click("DealOrDraw/Button");
+            game.WaitFor("FirstCard/Button");
+            return (deal, Settled(game, width, height));
+        });
+        Assert.True(deal <= Limit && hold <= Limit, $"Steps at the edge: {deal} at \"Click here\", {hold} at \"Hold this Ace\".");
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void TheCloudReachesTheWindowsEdgesAsItClosesAndOpens(int width, int height)
+    {
+        var (closing, opening) = Play.Empty(game =>
+        {
+            using var screen = new CpuScreen();
+            const float Halfway = (Overlay.CloudsMet - Overlay.CloudsGone) / 2;
+            TipUIManagerCtrl.I.SenceSwapAniShow();
+            game.Step();
+            var left = game.Find("CloudEffect/Left");
+            game.WaitUntil(() => left.AnchoredPosition.X >= Halfway);
+            var closing = EdgeStep(screen, width, height);
+            game.Wait(1);
+            TipUIManagerCtrl.I.SenceSwapAniHidden();
+            game.WaitUntil(() => left.AnchoredPosition.X <= Halfway);
+            return (closing, EdgeStep(screen, width, height));
+        });
+        Assert.True(closing <= Limit && opening <= Limit, $"Steps at the edge, halfway: {closing} closing, {opening} opening.");
+    }
+
+    // In a window wider than the canvas, a square whose left edge lies on the canvas's is drawn where the stretch puts its centre,
+    // wholly beside the canvas, and as tall as it is wide.
+    [Fact]
+    public void ACoveringNodesChildrenLieWhereTheStretchPutsThemAndKeepTheirShape() => Play.Empty(game =>
+    {
+        Layer("Cover", Solid("Square", 0xFF0000).Sized(100).At(-Stage.CanvasSize.X / 2 + 50, 0)).CoveringWindow().SetParent(Stage.Root);
+        using var screen = new CpuScreen();
+        screen.Draw(2000, 750);
+        var side = 100 * 2000 / Stage.CanvasSize.X;
+        var center = new Vector2(1000 + (50 - Stage.CanvasSize.X / 2) * side / 100, 375);
+        uint ColorAt(float x, float y) => (uint)screen.Bitmap.GetPixel((int)(center.X + x * side), (int)(center.Y + y * side)) & 0xFFFFFF;
+
+        Assert.True(center.X + side / 2 < screen.Viewport.ToPixel(new(-Stage.CanvasSize.X / 2, 0)).X);
+        Assert.Equal([0xFF0000u, 0xFF0000u, 0xFF0000u, 0u, 0u], [ColorAt(0, 0), ColorAt(-0.45f, 0.45f), ColorAt(0.45f, -0.45f), ColorAt(0, 0.55f), ColorAt(0.55f, 0)]);
+    });
+
+    /// <summary>The stretch of edge that one median is taken over, in pixels: a line along it shows, a sparkle or an outline across it does not.</summary>
+    const int Stretch = 96;
+
+    static int Settled(GameDriver game, int width, int height)
+    {
+        game.MoveAway();
+        game.Wait(1);
+        using var screen = new CpuScreen();
+        return EdgeStep(screen, width, height);
+    }
+
+    /// <summary>
+    /// Draws the stage for a window of that size and finds the largest step in brightness between a pixel just inside the canvas and
+    /// the one just outside, along every edge that has a side beyond it.
+    /// </summary>
+    static int EdgeStep(CpuScreen screen, int width, int height)
+    {
+        // Whatever changed size is drawn sharp only once it has been seen to rest.
+        screen.Draw(width, height);
+        screen.Draw(width, height);
+        var (bitmap, viewport) = (screen.Bitmap, screen.Viewport);
+        var (min, max) = (viewport.ToPixel(-Stage.CanvasSize / 2 * new Vector2(1, -1)), viewport.ToPixel(Stage.CanvasSize / 2 * new Vector2(1, -1)));
+        var (left, top, right, bottom) = ((int)MathF.Ceiling(min.X), (int)MathF.Ceiling(min.Y), (int)max.X, (int)max.Y);
+        const int Off = 2;
+        var largest = 0;
+        // Along one edge, stretch by stretch and colour by colour: the median step from the row just inside to the row just outside.
+        var differences = new int[Stretch];
+        void Along(int from, int to, Func<int, (int X, int Y)> inside, Func<int, (int X, int Y)> outside)
+        {
+            // Half-overlapping stretches, the last one ending at the edge's end.
+            for (var start = from; start + Stretch / 2 < to; start += Stretch / 2)
+            {
+                start = Math.Min(start, to - Stretch);
+                for (var channel = 0; channel < 3; channel++)
+                {
+                    for (var at = 0; at < Stretch; at++)
+                    {
+                        var (a, b) = (inside(start + at), outside(start + at));
+                        differences[at] = Level(bitmap.GetPixel(a.X, a.Y), channel) - Level(bitmap.GetPixel(b.X, b.Y), channel);
+                    }
+                    Array.Sort(differences);
+                    largest = Math.Max(largest, Math.Abs(differences[Stretch / 2]));
+                }
+            }
+        }
+        if (left > Off)
+        {
+            Along(top + Off, bottom - Off, y => (left + Off, y), y => (left - Off - 1, y));
+            Along(top + Off, bottom - Off, y => (right - Off - 1, y), y => (right + Off, y));
+        }
+        if (top > Off)
+        {
+            Along(left + Off, right - Off, x => (x, top + Off), x => (x, top - Off - 1));
+            Along(left + Off, right - Off, x => (x, bottom - Off - 1), x => (x, bottom + Off));
+        }
+        return largest;
+    }
+
+    static int Level(SKColor pixel, int channel) => channel switch { 0 => pixel.Red, 1 => pixel.Green, _ => pixel.Blue };
+}
