@@ -10,10 +10,10 @@ public class VeilEdgeTests
 {
     /// <summary>
     /// The largest step allowed across the canvas's edge, in levels of one colour out of 255. A veil that stops at the edge leaves more
-    /// than 90 and a cloud cut off there 250. What lies along the edge leaves some: the gold rim of the tutorial's spot ends on the
-    /// canvas's right edge in a wide window (27), and a bar that ends at the edge still shows through the veil (19).
+    /// than 90 and a cloud cut off there 250. What lies along the edge leaves some: the gold rim of the tutorial's spot round DEAL
+    /// ends on the canvas's right edge in a wide window (22).
     /// </summary>
-    const int Limit = 40;
+    const int Limit = 30;
 
     public static TheoryData<int, int> Windows => new() { { 1080, 1920 }, { 2560, 1080 } };
 

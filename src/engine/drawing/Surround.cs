@@ -5,7 +5,7 @@ namespace Quoxvale.Engine;
 
 /// <summary>
 /// What a window of another shape than the canvas shows beside it: the screen's backdrop, carried on. Whatever covers most of the
-/// canvas up to one of its edges (a backdrop, a dialog's dimmer, the cloud) goes on past that edge, each in its place among the
+/// canvas up to one of its edges (a backdrop, a dialog's dimmer) goes on past that edge, each in its place among the
 /// canvas's pictures, so that what a screen lets reach past the edge lies on it. Only a thin band along the picture's edge is carried
 /// on, mirrored, stretched and blurred along the edge, so that nothing standing further in (a table, a title, a card) shows twice.
 /// </summary>
@@ -301,8 +301,8 @@ static class Surround
     static float Down(float pixels) => MathF.Floor(pixels + 0.01f);
 
     /// <summary>
-    /// Whether an area goes on past the canvas on that side: it reaches that edge and covers most of the canvas, as a backdrop, a
-    /// dimmer or the cloud do. A band along the edge, such as a bar of buttons, does not.
+    /// Whether an area goes on past the canvas on that side: it reaches that edge and covers most of the canvas, as a backdrop or a
+    /// dimmer does. A band along the edge, such as a bar of buttons, does not.
     /// </summary>
     static bool Reaches(Rect area, Rect canvas, Vector2 side)
     {
