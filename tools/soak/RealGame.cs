@@ -13,8 +13,9 @@ sealed class RealGame : IDisposable
     const int Width = 1134;
     const int Height = 750;
 
-    /// <summary>What answers a new player's arrival, so that the way into a game is free.</summary>
-    static readonly string[] Arrival = ["WelcomeUI/Accept", "DailyBounsUI/CollectButton", "RateGameUI/No", "Gift/Close", "StartScreen/Start"];
+    /// <summary>What answers a new player's arrival, and a notice that saving fails, so that the way into a game is free.</summary>
+    static readonly string[] Arrival =
+        ["SaveNoticeUI/Content/OK", "WelcomeUI/Accept", "DailyBounsUI/CollectButton", "RateGameUI/No", "Gift/Close", "StartScreen/Start"];
 
     /// <summary>Left alone, the hand would soon leave every game it enters.</summary>
     static readonly string[] WaysOut = ["/Home", "/Lobby", "/LoBBy", "/Menu"];
