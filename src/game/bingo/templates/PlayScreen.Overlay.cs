@@ -11,7 +11,8 @@ static partial class PlayScreen
     /// <summary>The tool bar goes in the middle: its flying icons pass over the board, and the offers cover its buttons.</summary>
     static Node Overlay(Node toolBar) =>
         Layer("TipUI",
-            NumberBoard(),
+            // Cut at the canvas's edge, so that in a wider window the board parked past it stays out of sight as it does on the canvas.
+            Group("NumberShowArea", NumberBoard()).Stretched().With<Mask>(),
             Group("RocketPart", RocketButton(), Group("RocketButtonHidden").At(260, 0), BingoEffects.Rocket()).At(432, CardsY),
             toolBar,
             Layer("TempContaner"),

@@ -10,7 +10,7 @@ public abstract class BingoVantorGameTipUICtrl_Base : ViewBinding
 
     protected override void FindObjs()
     {
-        _numberShow = Node.Require("NumberShow");
+        _numberShow = Node.Require("NumberShowArea/NumberShow");
         _readingTip = Node.Require("ReadingTip");
         _rocketPart = Node.Require("RocketPart");
         _buyRocket = Node.Require("BuyRocket");
