@@ -13,9 +13,15 @@ sealed class RealGame : IDisposable
     const int Width = 1134;
     const int Height = 750;
 
-    /// <summary>What answers a new player's arrival, and a notice that saving fails, so that the way into a game is free.</summary>
-    static readonly string[] Arrival =
-        ["SaveNoticeUI/Content/OK", "WelcomeUI/Accept", "DailyBounsUI/CollectButton", "RateGameUI/No", "Gift/Close", "StartScreen/Start"];
+    /// <summary>
+    /// What answers a new player's arrival, and a notice that saving fails, so that the way into a game is free: each a dialog and its
+    /// button, with whatever the dialog holds between them.
+    /// </summary>
+    static readonly (string Dialog, string Button)[] Arrival =
+    [
+        ("SaveNoticeUI", "OK"), ("WelcomeUI", "Accept"), ("DailyBounsUI", "CollectButton"), ("RateGameUI", "No"), ("Gift", "Close"),
+        ("StartScreen", "Start"),
+    ];
 
     /// <summary>Left alone, the hand would soon leave every game it enters.</summary>
     static readonly string[] WaysOut = ["/Home", "/Lobby", "/LoBBy", "/Menu"];
@@ -78,15 +84,23 @@ sealed class RealGame : IDisposable
     {
         while (!isOver && !game.HasExited)
         {
-            Click(Choose(Controls()));
+            var (controls, arriving) = Read();
+            // Until the lobby's arrival has run to its end only its dialogs are answered, as a player would: a click anywhere else
+            // could land on the terms window's Close, in the moment before it is reported, and end the game.
+            if (Answer(controls) is { } answer)
+                Click(answer);
+            else if (!arriving)
+                Click(Choose(controls));
             Thread.Sleep(random.Next(30, 200));
         }
     }
 
+    static (int X, int Y)? Answer(List<(int X, int Y, string Path)> controls) =>
+        controls.Find(control => Arrival.Any(step => control.Path.Contains($"/{step.Dialog}/") && control.Path.EndsWith($"/{step.Button}")))
+            is { Path: not null } arrival ? (arrival.X, arrival.Y) : null;
+
     (int X, int Y) Choose(List<(int X, int Y, string Path)> controls)
     {
-        if (controls.Find(control => Arrival.Any(control.Path.EndsWith)) is { Path: not null } arrival)
-            return (arrival.X, arrival.Y);
         if (target is not null && controls.Find(control => target.IsMatch(control.Path)) is { Path: not null } tile && random.Next(4) > 0)
             return (tile.X, tile.Y);
         var inGame = controls.Where(control => !WaysOut.Any(control.Path.EndsWith) || random.Next(20) == 0).ToList();
@@ -95,18 +109,24 @@ sealed class RealGame : IDisposable
         return (random.Next(Width), random.Next(Height));
     }
 
-    List<(int X, int Y, string Path)> Controls()
+    /// <summary>
+    /// What can be clicked, and whether the lobby's arrival is still running there: its queue is not empty, and the lobby or nothing
+    /// is to be seen. A queue left behind in a game does not count, and the older front end has none.
+    /// </summary>
+    (List<(int X, int Y, string Path)> Controls, bool Arriving) Read()
     {
         try
         {
-            return [.. from line in File.ReadLines(report)
-                       let words = line.Split(' ', 4)
-                       where words is ["control", _, _, _]
-                       select (int.Parse(words[1]), int.Parse(words[2]), words[3])];
+            var lines = File.ReadAllLines(report).Select(line => line.Split(' ', 4)).ToList();
+            List<(int X, int Y, string Path)> controls = [.. from words in lines
+                                                            where words is ["control", _, _, _]
+                                                            select (int.Parse(words[1]), int.Parse(words[2]), words[3])];
+            var queued = lines.Any(words => words is ["figure", nameof(ProjectMessage.LevelMapTaskFinish), "0"]);
+            return (controls, queued && (controls.Count == 0 || controls.Any(control => control.Path.Contains("/LevelMapUI/"))));
         }
         catch (IOException)
         {
-            return [];
+            return ([], false);
         }
     }
 
