@@ -169,7 +169,7 @@ public class TableScreenTests
         PDM.ChangeCoin(BuyIn);
         game.Clipboard = "copied";
         game.EnterHoldem(seats: 2, smallBlind: 5, BuyIn);
-        Assert.EndsWith("   Jackpot:4,999,999,900", game.TextOf("JackPotDescribe"));
+        Assert.EndsWith("   Jackpot: 4,999,999,900", game.TextOf("JackPotDescribe"));
 
         game.WaitForTurn();
         game.LeaveHoldem();

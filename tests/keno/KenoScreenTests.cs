@@ -125,12 +125,12 @@ public class KenoScreenTests
         Assert.Empty(Texts(game, "HotColdPart/Hits"));
         game.MarkKeno([1, 2, 3]);
         game.Click("StartAndStop");
-        Assert.Equal((3000, "Pick 4 numbes to play."), (PlayerGD.r.CoinCount, game.TextOf("TipBox/Tip")));
+        Assert.Equal((3000, "Pick at least 4 numbers to play."), (PlayerGD.r.CoinCount, game.TextOf("TipBox/Tip")));
 
         game.Click("TipBox/Ok");
         KenoToolsUICtrl.I.ShowMaxPickTip(10);
         game.Wait(1);
-        Assert.Equal("You can pick 10 numbers only.", game.TextOf("TipBox/Tip"));
+        Assert.Equal("You can pick at most 10 numbers.", game.TextOf("TipBox/Tip"));
         game.Click("TipBox/Ok");
         game.WaitUntilGone("TipBox");
     });

@@ -37,7 +37,7 @@ public class OneHandTests
             game.Click("Keys/Double");
             game.MoveTo(game.Find("Cards/Card3").Position);
             game.Wait(0.2f);
-            Assert.Equal("SELECT HIGHER CARD", game.TextOf("Status"));
+            Assert.Equal("PICK A HIGHER CARD", game.TextOf("Status"));
             game.Click("Cards/Card2");
             game.WaitUntil(() => game.CanClick("Keys/Deal"));
         }

@@ -198,7 +198,7 @@ public class LobbyTests
         PDM.AddVipPoint(200_000);
         UIManager.I.OpenUI(UITypeDefine.ProfileUI);
         game.Click("ChangeName");
-        Assert.Equal(("200000/200000", "Mar 11,2026"), (game.TextOf("VipPart/ProgressText"), game.TextOf("FirstLoginTime")));
+        Assert.Equal(("200000/200000", "Mar 11, 2026"), (game.TextOf("VipPart/ProgressText"), game.TextOf("FirstLoginTime")));
 
         game.Type("Marigold");
         game.Press(Key.Enter);

@@ -200,7 +200,7 @@ static class KenoHud
     static Node MessageBox() => Layer("TipBox",
         Dialog.Dimmer(),
         Group("Content",
-            Dialog.Frame("Background", "Min Picks Not Reach", new(620, 280)),
+            Dialog.Frame("Background", "Not Enough Picks", new(620, 280)),
             Label.Paragraph("Tip", "", 540, 110, 30).At(0, 22),
             Icon("Cheer", "noto:party-popper", 56).At(0, -82),
             Button.Green("Ok", "OK").At(0, -82)).Opening());

@@ -52,7 +52,7 @@ public sealed partial class GameCore
         TakeStake(justWonCoins);
         ClearComments();
         DisableAllButtons();
-        statusText.Text = "SELECT HIGHER CARD";
+        statusText.Text = "PICK A HIGHER CARD";
 
         var pile = new Pile(doubleUpDeck);
         pile.ShuffleDeck();

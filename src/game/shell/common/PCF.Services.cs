@@ -54,7 +54,7 @@ public static partial class PCF
         var reward = AppInstallManager.I.GetNewInstallCount(true, true) * GameConfig.InstallReward;
         if (reward <= 0)
             return;
-        var text = $"You earn {reward.ToMoneyStr()} coins for install apps!";
+        var text = $"You earned {reward.ToMoneyStr()} coins for installing our apps!";
         TipUIManagerCtrl.I.ShowRewardTip(text, [new ToolsItem(ItemType.Coin, reward)], () => PDM.ChangeCoin(reward), "Rewards");
     }
 

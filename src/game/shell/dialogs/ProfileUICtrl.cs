@@ -72,7 +72,7 @@ public sealed class ProfileUICtrl : BingoVantorProfileUICtrl_Base
         _totalBingoCount.Text = player.TotalBingoCount.ToKMBStr();
         _cardPlayCount.Text = player.TotalCardPlay.ToKMBStr();
         _dailyBounsCount.Text = player.HouriBounsCount.ToKMBStr();
-        _firstLoginTime.Text = $"{months[player.InstallTime.Month - 1]} {player.InstallTime.Day},{player.InstallTime.Year}";
+        _firstLoginTime.Text = $"{months[player.InstallTime.Month - 1]} {player.InstallTime.Day}, {player.InstallTime.Year}";
     }
 
     protected override void OnChangeHeadPicClick() => PCF.ChangeOwnHeadPic();

@@ -53,13 +53,13 @@ public sealed class BingoShopUICtrl : BingoShopUICtrl_Base
 
     static readonly string[] tipStrings =
     [
-        "Find this icon and get coins reward",
-        "Find this icon and get xp reward",
-        "Find this icon and get some gems reward",
-        "One free daub for each card",
-        "Double all your xp winnings",
-        "Receive an immediate bingo",
-        "2 free daub for each card",
+        "Find this icon to win coins",
+        "Find this icon to win XP",
+        "Find this icon to win gems",
+        "One free daub on each card",
+        "Double all your XP winnings",
+        "Get an instant bingo",
+        "Two free daubs on each card",
         "Double all your winnings",
     ];
 

@@ -25,7 +25,7 @@ static class SettingsDialog
             Setting("AutoDaube", "Auto-daub button", Half, Switch("AutoDaube")).At(193, 82),
             Setting("CallSpeed", "Time between balls", Wide, Row("CallSpeed", 8,
                 BingoPCD.NumberCallSpeedValues.Select(CallSpeed))).At(0, -2),
-            Setting("CountDownIn", "Final count-down", Wide, Row("CountDownIn", 8,
+            Setting("CountDownIn", "Final countdown", Wide, Row("CountDownIn", 8,
                 BingoPCD.CountDownInValues.Select(CountDown))).At(0, -86),
             Row("Buttons", 20,
                 Button.Blue("ConnectFB", "FACEBOOK", 230, icon: "ph:link-bold"),

@@ -11,7 +11,7 @@ public partial class CardCombination
     public const string SEQUENTIAL_ROYAL_FLUSH = "SEQUENTIAL ROYAL FLUSH";
     public const string LO_ROYAL_FLUSH = "LO ROYAL FLUSH";
     public const string ROYAL_FLUSH_WITH_DEUCES = "ROYAL FLUSH W/ DEUCES";
-    public const string WILD_ROYAL_WITH_2S = "WILD ROYAL W/2s";
+    public const string WILD_ROYAL_WITH_2S = "WILD ROYAL W/ 2s";
     public const string STRAIGHT_FLUSH = "STRAIGHT FLUSH";
     public const string STRAIGHT = "STRAIGHT";
     public const string FLUSH = "FLUSH";

@@ -119,7 +119,7 @@ public class BingoVantorPanelCtrl : BingoPanelBaseCtrl
 
         void ShowXpAndGoOn()
         {
-            TipUIManagerCtrl.I.ShowFlyText(cell.NodeObj.Position, $"+{BingoVantorEngine.LevelConfig.MarkNumberXp}xp", Node);
+            TipUIManagerCtrl.I.ShowFlyText(cell.NodeObj.Position, $"+{BingoVantorEngine.LevelConfig.MarkNumberXp} XP", Node);
             NextStep(task);
         }
     }

@@ -7,7 +7,7 @@ namespace Bingo.Vantor;
 // The theme's puzzle: shown as it was before the round, it catches up piece by piece.
 public partial class SummaryUICtrl
 {
-    const string puzzleRewardsTip = "You have completed one puzzle and get rewards";
+    const string puzzleRewardsTip = "You completed a puzzle and won its reward!";
     const float PieceInterval = 0.2f;
     const float PieceFlightSeconds = 1;
     const float PuzzleBeat = 0.5f;

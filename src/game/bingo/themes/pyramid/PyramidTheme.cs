@@ -125,13 +125,13 @@ sealed partial class PyramidTheme : BingoTheme
         sketch.Icon("noto:camel", 258, 88, 68, shadow: true);
     }
 
-    /// <summary>Its clip starts in the resting pose and throbs, asking for a tap.</summary>
+    /// <summary>Its clip starts in the resting pose and throbs, asking for a click.</summary>
     static Node Tower(string name) =>
         Group(name,
                 Picture("Glow", Art.Glow, Palette.PaleGold).Sized(104),
                 Picture("Plinth", Plinth).Hidden(),
                 Picture("Obelisk", Obelisk),
-                Panels.Tag("Hint", "TAP", Hue.Green, 62, 28).At(0, -24).Hidden())
+                Panels.Tag("Hint", "CLICK", Hue.Green, 72, 28).At(0, -24).Hidden())
             .Sized(BingoCard.CellSize).With(new Button { Interactable = false, GreyWhenDisabled = false }).Hidden()
             .Animated(new Clip()
                 .Scale("Obelisk", (0, 1), (0.4f, 1.14f, Ease.InOutSine), (0.8f, 1, Ease.InOutSine))

@@ -100,7 +100,7 @@ public sealed partial class TexasPokerGameUICtrl : TexasPokerGameUICtrl_Base
         return true;
     }
 
-    void ShowJackpot(long value) => _jackPotDescribe.Text = $"{LevelConfig.JackpotDescript}   Jackpot:{value.ToMoneyStr()}";
+    void ShowJackpot(long value) => _jackPotDescribe.Text = $"{LevelConfig.JackpotDescript}   Jackpot: {value.ToMoneyStr()}";
 
     void DoGameStart() => After(FirstHandDelay, PokerEngine.Start);
 

@@ -20,13 +20,13 @@ public sealed partial class KenoToolsUICtrl
 
     static bool GuideIsDone => PDM.GetLevelData<bool>(SampleDataKey.KenoIsTouriGuide, KenoCF.KenoPlayLevel);
 
-    public void ShowMinPickTip(int minCount) => ShowTip("Min Picks Not Reach", $"Pick {minCount} numbes to play.");
+    public void ShowMinPickTip(int minCount) => ShowTip("Not Enough Picks", $"Pick at least {minCount} numbers to play.");
 
-    public void ShowMaxPickTip(int maxCount) => ShowTip("Max Picks Reached", $"You can pick {maxCount} numbers only.");
+    public void ShowMaxPickTip(int maxCount) => ShowTip("Max Picks Reached", $"You can pick at most {maxCount} numbers.");
 
     public void TipBounsGameStart(Action callBack)
     {
-        ShowTip("Bonus", "12 Free games and double winnings", callBack, isAutoClose: true, BonusStartShown, isShowOk: false);
+        ShowTip("Bonus", "12 free games at double the pay!", callBack, isAutoClose: true, BonusStartShown, isShowOk: false);
         SchudleManger.I.Schudle(() => KenoCF.PlaySound(SoundType.keno_bonus), Pace.Slow, this);
     }
 

@@ -5,7 +5,7 @@ public abstract class ReservedCombination(string name) : CardCombination(name)
 {
     public override bool isCombination()
     {
-        Log.Warning("Not jet implemented");
+        Log.Warning("Not yet implemented");
         return false;
     }
 }

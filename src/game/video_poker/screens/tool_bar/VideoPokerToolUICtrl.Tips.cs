@@ -49,8 +49,8 @@ public sealed partial class VideoPokerToolUICtrl
         _tipDoubleWin.GetInChildren<Label>()?.Text = winState switch
         {
             > 0 => "DOUBLE WIN",
-            0 => "NO WIN,NO LOSE",
-            < 0 => "DOUBLE LOSE",
+            0 => "NO WIN, NO LOSS",
+            < 0 => "DOUBLE LOST",
         };
     }
 }
