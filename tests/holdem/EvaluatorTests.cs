@@ -29,6 +29,11 @@ public class EvaluatorTests
     }
 
     [Fact]
+    public void TheTableNamesEveryRankInPlainWords() => Assert.Equal(
+        ["HIGH CARD", "PAIR", "TWO PAIR", "THREE OF A KIND", "STRAIGHT", "FLUSH", "FULL HOUSE", "FOUR OF A KIND", "STRAIGHT FLUSH", "ROYAL FLUSH"],
+        Enum.GetValues<HandValue>().Select(rank => rank.GetString()));
+
+    [Fact]
     public void SevenCardsRankAsTheBestOfTheirTwentyOneFives()
     {
         var (fives, strengths) = (new Dictionary<(long, bool), long>(), new HashSet<long>());

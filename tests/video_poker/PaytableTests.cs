@@ -17,6 +17,10 @@ public class PaytableTests
     }
 
     [Fact]
+    public void AHandReadsTheSameInCapitalsAndInMixedCase() =>
+        Assert.All(CardCombination.namesLowerCase, name => Assert.Equal(name.Key, name.Value, ignoreCase: true));
+
+    [Fact]
     public void DoubleJokerPokerDealsTwoJokers()
     {
         var cards = new PTDoubleJokerPoker().deck.cards;

@@ -6,7 +6,7 @@ public enum HandValue
     HIGH_CARD,
     PAIR,
     TWO_PAIR,
-    THREE_OF_KIND,
+    THREE_OF_A_KIND,
     STRAIGHT,
     FLUSH,
     FULL_HOUSE,

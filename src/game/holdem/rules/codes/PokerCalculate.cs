@@ -67,7 +67,7 @@ public static class PokerCalculate
             [{ Count: 3 } three, var pair, ..] => (HandValue.FULL_HOUSE, [.. three, .. pair[..2]]),
             _ when suited is not null => (HandValue.FLUSH, [.. suited.OrderDescending().Take(HandSize)]),
             _ when FindStraight(sorted) is { } straight => (HandValue.STRAIGHT, straight),
-            [{ Count: 3 } three] => (HandValue.THREE_OF_KIND, WithKickers(three)),
+            [{ Count: 3 } three] => (HandValue.THREE_OF_A_KIND, WithKickers(three)),
             [var high, var low, ..] => (HandValue.TWO_PAIR, WithKickers([.. high, .. low])),
             [var pair] => (HandValue.PAIR, WithKickers(pair)),
             [] => (HandValue.HIGH_CARD, WithKickers([])),

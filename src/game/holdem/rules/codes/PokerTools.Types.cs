@@ -63,7 +63,7 @@ public static partial class PokerTools
     static HandValue CheckHaveSameCount(List<byte> sorted, int sameCount, byte samePuker) => sameCount switch
     {
         1 => IsTwopairs(sorted, samePuker) ? HandValue.TWO_PAIR : HandValue.PAIR,
-        2 => IsFullhouse(sorted, samePuker) ? HandValue.FULL_HOUSE : HandValue.THREE_OF_KIND,
+        2 => IsFullhouse(sorted, samePuker) ? HandValue.FULL_HOUSE : HandValue.THREE_OF_A_KIND,
         _ => HandValue.FOUR_OF_A_KIND,
     };
 

@@ -26,7 +26,7 @@ public static partial class PokerTools
     public static byte GetNowTimeByTingYongCount(byte nowtimes, int wildCount) => wildCount switch
     {
         1 when nowtimes == 0 => Wild(HandValue.PAIR),
-        2 when nowtimes == 0 => Wild(HandValue.THREE_OF_KIND),
+        2 when nowtimes == 0 => Wild(HandValue.THREE_OF_A_KIND),
         3 when nowtimes % WildOffset < (int)HandValue.STRAIGHT_FLUSH => Wild(HandValue.FOUR_OF_A_KIND),
         _ => nowtimes,
     };
@@ -41,7 +41,7 @@ public static partial class PokerTools
         {
             4 => FiveOfAKind,
             3 => Wild(HandValue.FOUR_OF_A_KIND),
-            2 => Wild(IsTwopairs(naturals, samePuker) ? HandValue.FULL_HOUSE : HandValue.THREE_OF_KIND),
+            2 => Wild(IsTwopairs(naturals, samePuker) ? HandValue.FULL_HOUSE : HandValue.THREE_OF_A_KIND),
             _ => 0,
         };
     }

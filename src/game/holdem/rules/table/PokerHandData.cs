@@ -26,7 +26,7 @@ public sealed class PokerHandData
         [HandValue.HIGH_CARD] = 1,
         [HandValue.PAIR] = 2,
         [HandValue.TWO_PAIR] = 4,
-        [HandValue.THREE_OF_KIND] = 3,
+        [HandValue.THREE_OF_A_KIND] = 3,
         [HandValue.STRAIGHT] = 5,
         [HandValue.FLUSH] = 5,
         [HandValue.FULL_HOUSE] = 5,

@@ -11,7 +11,7 @@ static class ChipAmounts
     public static string InDollars(this long chips) => "$" + chips.ToKMBStr();
 
     /// <summary>Writes an amount on a chip marker or on the pot.</summary>
-    public static void ShowChips(this Node marker, long chips) => marker.GetInChildren<Label>()?.Text = "$ " + chips.ToKMBStr();
+    public static void ShowChips(this Node marker, long chips) => marker.GetInChildren<Label>()?.Text = chips.InDollars();
 
     /// <summary>Flies a copy of the marker, which is gone when it arrives.</summary>
     public static void FlyCopy(this Node marker, Node layer, long chips, Vector2 from, Vector2 to)

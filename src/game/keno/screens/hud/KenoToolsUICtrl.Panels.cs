@@ -182,7 +182,7 @@ public sealed partial class KenoToolsUICtrl
         Show(PDM.GetLevelData<long>(SampleDataKey.KenoJackPotCount, level.Level, level.JackpotStart, noIsSet: true));
         SchudleManger.I.LoopSchudle(Grow, 1);
 
-        void Show(long coins) => _jackpotCount.Text = "$ " + coins.ToMoneyStr();
+        void Show(long coins) => _jackpotCount.Text = "$" + coins.ToMoneyStr();
 
         bool Grow(float age, int tick)
         {
