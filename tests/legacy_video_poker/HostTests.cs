@@ -35,7 +35,7 @@ public class HostTests
         var host = new FakeHost { Record = CloudCopy(3, Saved) };
         PlayFabHandler.instance!.LoginWithFacebook(_ => { });
         PlayFabHandler.instance.OnLoginSuccess("player");
-        Assert.Equal(("$7.50", "01/02/2026 09:30 AM"), (game.TextOf("Cloud/Cash"), game.TextOf("Cloud/Date")));
+        Assert.Equal(("$7.50", "Jan 2, 2026 9:30 AM"), (game.TextOf("Cloud/Cash"), game.TextOf("Cloud/Date")));
         game.Click($"Conflict/{choice}/Keep");
         Assert.Equal(coins, GameCore.coins);
         Assert.Matches($"^PrivacyConsentGiven§UnknownCountry#.*#coins§{coins}#.*#PagerPage0§0#$", host.Record.Data["data"]);

@@ -37,7 +37,7 @@ public class MachineDialogTests
             game.SelectHands(7);
             game.Click("ButtonsGroups/Pays");
             game.Click("BetDwon");
-            Assert.Equal("BET5", game.TextOf("BetPerHandMulti"));
+            Assert.Equal("BET 5", game.TextOf("BetPerHandMulti"));
             Assert.Equal(game.Find("HeightLightPos/Bet5").Position.X, game.Find("HeightLight").Position.X, 0.1);
             Assert.Equal(9, game.FindAll("PayOutName").Count);
             game.Click("ReturnToGame");

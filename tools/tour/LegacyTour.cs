@@ -30,7 +30,7 @@ static class LegacyTour
         PrivacyConsentHandler.instance!.ShowConsentPopup();
         game.Shoot("consent");
         game.PressEscape();
-        PlayFabHandler.instance!.conflictPopup.Show("$20.00", "01/02/2026 09:30 AM", "$1,250.75", "01/03/2026 08:15 PM", false);
+        PlayFabHandler.instance!.conflictPopup.Show("$20.00", "Jan 2, 2026 9:30 AM", "$1,250.75", "Jan 3, 2026 8:15 PM", false);
         game.Shoot("conflict");
     }, Options);
 

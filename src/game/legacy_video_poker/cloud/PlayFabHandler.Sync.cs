@@ -65,7 +65,7 @@ public sealed partial class PlayFabHandler
 
     static DateTime? SaveTimeOf(CloudRecord record) => Prefs.ParseDate(record.Data.GetValueOrDefault(PlayerPrefKeys.LAST_TIME_SAVED));
 
-    static string DateText(DateTime? date) => date?.ToString("MM/dd/yyyy hh:mm tt", CultureInfo.InvariantCulture) ?? "";
+    static string DateText(DateTime? date) => date?.ToString("MMM d, yyyy h:mm tt", CultureInfo.InvariantCulture) ?? "";
 
     static void OnSetUserDataSuccess(uint version)
     {

@@ -19,5 +19,5 @@ public sealed class UIGotCoinsPopup : Popup
 
     public void CollectButtonPressed() => CloseButtonPressed();
 
-    static string Describe(long coins) => $"{Formats.Coins(coins)} Coins ({Formats.Cash(coins)})";
+    static string Describe(long coins) => $"{Formats.Coins(coins)} coins ({Formats.Cash(coins)})";
 }

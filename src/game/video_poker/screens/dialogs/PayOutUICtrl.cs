@@ -21,7 +21,7 @@ public sealed class PayOutUICtrl : VideoPokerPayOutUICtrl_Base
     {
         var coins = VPGameMainBase.I.BetPerHandMulti;
         _heightLight.Position = _heightLightPos.Children[coins - 1].Position;
-        _betPerHandMulti.Text = $"BET{coins}";
+        _betPerHandMulti.Text = $"BET {coins}";
     }
 
     protected override void Start()
