@@ -153,7 +153,7 @@ public sealed class LotteryBingoPlaneCtrl : LotteryPlay3PlanePrefabCtrl_Base
     void InitUI()
     {
         AllNodes.ForEach(LotteryContentPlay3UICtrl.InitNode);
-        _cardIndex.Text = $"CARD{Index + 1}";
+        _cardIndex.Text = $"CARD {Index + 1}";
         SetBackgroundSprite(Index);
     }
 }
