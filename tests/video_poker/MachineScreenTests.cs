@@ -123,7 +123,7 @@ public class MachineScreenTests
             var pick = Math.Max(1, Array.IndexOf(ranks, ranks[0], 1));
             game.PickDoubleCard(pick);
             var (text, factor) = ranks[pick] > ranks[0] ? ("DOUBLE WIN", 2)
-                : ranks[pick] < ranks[0] ? ("DOUBLE LOST", 0)
+                : ranks[pick] < ranks[0] ? ("DOUBLE-UP LOST", 0)
                 : ("NO WIN, NO LOSS", 1);
             Assert.Equal(text, game.TextOf("TipDoubleWin/Text"));
             Assert.Equal((win * factor, before + win * (factor - 1)), (game.Machine.TotalWinCount, Coins));

@@ -50,7 +50,7 @@ public sealed partial class VideoPokerToolUICtrl
         {
             > 0 => "DOUBLE WIN",
             0 => "NO WIN, NO LOSS",
-            < 0 => "DOUBLE LOST",
+            < 0 => "DOUBLE-UP LOST",
         };
     }
 }
