@@ -1,3 +1,5 @@
+using LegacyRounds = LegacyVideoPoker.LegacyRounds;
+
 namespace Quoxvale.Tests.ShellTests;
 
 public class MoneyInFlightTests
@@ -224,5 +226,34 @@ public class MoneyInFlightTests
             game.ReachLobby();
             return (PlayerGD.r.CoinCount, MoneyInFlight.Ledger.Rounds.Count);
         }));
+    }
+
+    /// <summary>After a crash, the log file says what the next start paid, in either front end, and says it once.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatARestartPaysReachesTheLogFile(bool legacy)
+    {
+        using var save = new SaveFolder();
+        var options = legacy ? LegacySteps.Options : null;
+        save.PlayAndKill(game =>
+        {
+            var ledger = legacy ? LegacyRounds.Ledger : MoneyInFlight.Ledger;
+            if (legacy)
+                game.ReachLegacyLobby();
+            else
+                game.ReachLobby();
+            Assert.True(ledger.Take(legacy ? LegacyRounds.Table : MoneyInFlight.Keno, 100, owes: new(250, Decided: "rigged")));
+        }, options);
+
+        save.AfterTwoRestarts(game =>
+        {
+            game.Wait(3);
+            return true;
+        }, options);
+        var paid = File.ReadAllLines(save.Path + "GameTemp/Log/app.log").Where(line => line.Contains("was still in play")).ToList();
+        Assert.Single(paid);
+        Assert.Contains(":Log-->>>", paid[0]);
+        Assert.EndsWith("when the program ended; paid 250 coins and 0 gems. rigged", paid[0]);
     }
 }

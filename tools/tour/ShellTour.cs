@@ -72,6 +72,24 @@ static class ShellTour
         });
     }
 
+    /// <summary>The quit dialog while saving is refused.</summary>
+    [Walk]
+    static void QuitWhileSavingFails()
+    {
+        using var save = new SaveFolder();
+        save.Play(game =>
+        {
+            game.AllowProblem("could not be saved");
+            game.ReachLobby();
+            Directory.CreateDirectory(save.StoreFile + ".tmp");
+            PDM.ChangeCoin(1);
+            PDM.Save();
+            game.DismissSaveNotice();
+            game.PressEscape();
+            game.Settled("shell-quit-cannot-save", after: 1);
+        });
+    }
+
     [Walk]
     static void Store() => InLobby(game =>
     {

@@ -52,3 +52,10 @@ public interface ITextHandler
 
     void OnKey(Key key);
 }
+
+/// <summary>Takes Escape ahead of everything else while it is <see cref="Keyboard.BackTaker"/>.</summary>
+public interface IBackHandler
+{
+    /// <summary>False lets Escape go on to the focus and to whatever polls for it.</summary>
+    bool TakeBack();
+}

@@ -11,6 +11,16 @@ public static class Keyboard
         set;
     }
 
+    /// <summary>
+    /// Sees Escape before the focus and before anything that polls for it, so that what it takes reaches nothing beneath, as with a
+    /// notice shown above every screen.
+    /// </summary>
+    public static IBackHandler? BackTaker
+    {
+        get => field is Component { IsRunning: false } ? null : field;
+        set;
+    }
+
     /// <summary>Whether Escape went down in this frame.</summary>
     public static bool BackPressed => WentDown(Key.Back);
 
@@ -22,6 +32,8 @@ public static class Keyboard
 
     internal static void Press(Key key)
     {
+        if (key == Key.Back && BackTaker?.TakeBack() == true)
+            return;
         pressed |= 1 << (int)key;
         Focus?.OnKey(key);
     }

@@ -4,7 +4,11 @@ namespace Quoxvale.Engine;
 
 public enum Severity { Info, Warning, Exception, Assert, Error }
 
-public readonly record struct LogEntry(Severity Severity, string Message, string StackTrace);
+public readonly record struct LogEntry(Severity Severity, string Message, string StackTrace)
+{
+    /// <summary>Filed whatever the level that the log file keeps.</summary>
+    public bool Kept { get; init; }
+}
 
 /// <summary>The developer console. The host prints it, the game files it and the test driver checks it.</summary>
 public static class Log
@@ -13,6 +17,9 @@ public static class Log
     public static event Action<LogEntry>? Written;
 
     public static void Info(string message) => Written?.Invoke(new(Severity.Info, message, ""));
+
+    /// <summary>A line of information that a player may look for in the log file, such as what a restart paid.</summary>
+    public static void Kept(string message) => Written?.Invoke(new(Severity.Info, message, "") { Kept = true });
 
     public static void Warning(string message) => WriteWithStack(Severity.Warning, message);
 

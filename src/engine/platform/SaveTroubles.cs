@@ -30,6 +30,16 @@ public static class SaveTroubles
         }
     }
 
+    /// <summary>Whether a file that holds progress is failing now: it could not be written, and has not been written since.</summary>
+    public static bool IsFailing
+    {
+        get
+        {
+            lock (Gate)
+                return Failing.Count > 0;
+        }
+    }
+
     /// <summary>A file that holds progress could not be written. Returns false if it was already failing.</summary>
     public static bool CannotSave(string store, SaveTroublePart part)
     {

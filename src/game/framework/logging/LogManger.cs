@@ -91,7 +91,7 @@ public sealed class LogManger : SingleObject<LogManger>
             Severity.Error => MyLogLevel.Error,
             _ => MyLogLevel.Log,
         };
-        if (level < fileLevel)
+        if (level < fileLevel && !entry.Kept)
             return;
         var stack = level is MyLogLevel.Exception or MyLogLevel.Error && entry.StackTrace != "" ? " \r\n  StackTrace:-->" + entry.StackTrace : "";
         var time = Clock.Now.ToString("yy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);

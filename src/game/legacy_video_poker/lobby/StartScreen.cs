@@ -73,6 +73,7 @@ public sealed class StartScreen : Component
         instance = this;
         ShowLoader();
         StartAttribution();
+        LogManger.I.Init(isLogToFile: true, StartSettings.Current.LogLevel);
         Balance.Load();
         LegacyRounds.SettleLeftOvers();
     }

@@ -6,6 +6,7 @@ public abstract class QuitUICtrl_Base : DialogBinding
     protected Button _adIcon = null!;
     protected Button _no = null!;
     protected Button _yes = null!;
+    protected Label _message = null!;
 
     protected override void FindObjs()
     {
@@ -13,6 +14,7 @@ public abstract class QuitUICtrl_Base : DialogBinding
         _adIcon = Node.Require<Button>("Content/Ad/AdIcon");
         _no = Node.Require<Button>("Content/No");
         _yes = Node.Require<Button>("Content/Yes");
+        _message = Node.Require<Label>("Content/Message");
     }
 
     protected override void InitUIEvent()
@@ -33,6 +35,8 @@ public abstract class QuitUICtrl_Base : DialogBinding
 public sealed class QuitUICtrl : QuitUICtrl_Base
 {
     public const string selectIndexKey = "QuitUICtrlRecommeIndex";
+    public const string Saved = "Your progress is saved. See you soon!";
+    public const string NotSaved = "Progress is not being saved: what you played\nsince the trouble began is not kept.";
     const float AnswerDelay = 0.5f;
 
     int nowSelectIndex;
@@ -53,6 +57,22 @@ public sealed class QuitUICtrl : QuitUICtrl_Base
         // Without a store page the picture is only a picture.
         _adIcon.Interactable = adUrls[nowSelectIndex] != "";
         MessageManger.SendMessage(ProjectMessage.PlayerWillQuitApp);
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        ShowFarewell();
+    }
+
+    // A save may fail, or land again, while the dialog is open.
+    protected override void Update() => ShowFarewell();
+
+    void ShowFarewell()
+    {
+        var farewell = SaveTroubles.IsFailing ? NotSaved : Saved;
+        if (_message.Text != farewell)
+            _message.Text = farewell;
     }
 
     protected override void OnDestroy() => AccountDataManager.SetInt(selectIndexKey, nowSelectIndex + 1);

@@ -2,9 +2,9 @@ namespace Quoxvale;
 
 /// <summary>
 /// Shows the notices about saving, one at a time, above every screen of either front end. It lives for the whole run, and a notice
-/// whose dialog a scene change took away is shown again.
+/// whose dialog a scene change took away is shown again. Escape is its OK, and reaches nothing beneath while it is up.
 /// </summary>
-public sealed class SaveNoticeHost : Component
+public sealed class SaveNoticeHost : Component, IBackHandler
 {
     /// <summary>Above the overlay, the cloud and the older front end's popups.</summary>
     const int AboveEverything = 500;
@@ -20,6 +20,15 @@ public sealed class SaveNoticeHost : Component
             return;
         var host = new Node("SaveNotices") { Persistent = true, SortOrder = AboveEverything }.Stretched().With<SaveNoticeHost>();
         host.SetParent(Stage.Root);
+        Keyboard.BackTaker = host.Require<SaveNoticeHost>();
+    }
+
+    public bool TakeBack()
+    {
+        if (Stage.IsQuitting || showing is null)
+            return false;
+        Close();
+        return true;
     }
 
     protected override void Update()

@@ -143,7 +143,7 @@ public sealed class RoundLedger(string name, IRoundPurse purse)
             Save(commit: true);
     }
 
-    /// <summary>Pays every round what it owes and closes it. At a start, each payment is logged.</summary>
+    /// <summary>Pays every round what it owes and closes it. At a start, each payment is logged, in the log file too.</summary>
     public void SettleAll(bool atStart)
     {
         if (isClosed || Open.Count == 0)
@@ -153,7 +153,7 @@ public sealed class RoundLedger(string name, IRoundPurse purse)
             purse.Give(round.OwedCoins, round.OwedGems, -1);
             round.SetAtSettle.ForEach(purse.Set);
             if (atStart)
-                Log.Info($"{game} was still in play when the program ended; paid {round.OwedCoins} coins and {round.OwedGems} gems. {round.Decided}");
+                Log.Kept($"{game} was still in play when the program ended; paid {round.OwedCoins} coins and {round.OwedGems} gems. {round.Decided}");
         }
         Open.Clear();
         Save(commit: true);

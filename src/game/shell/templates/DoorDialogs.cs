@@ -25,7 +25,7 @@ static class DoorDialogs
                     ShellParts.Sunburst(210),
                     Group("AdIconSprites", AppIcons.Select(icon => Picture("App", Art.Illustration(icon, 120)))).Hidden(),
                     Picture("AdIcon").Sized(120).With(new Button { GreyWhenDisabled = false })).At(0, 62),
-                Label.Body("Message", "Your progress is saved. See you soon!").At(0, -48),
+                Label.Body("Message", QuitUICtrl.Saved).At(0, -48),
                 Button.Red("Yes", "QUIT").At(-115, -128),
                 Button.Green("No", "STAY").At(115, -128))
             .With<QuitUICtrl>();
