@@ -92,6 +92,25 @@ public class SurroundTests
         Assert.True(mean <= BarEdgeTests.MeanLimit, $"a step of {mean:0.0} levels on average and {worst:0.0} at worst");
     }
 
+    // A flat backdrop, drawn as a picture and as a plain colour, goes on beside the canvas as the very colour of its edge: the shade
+    // grows from nothing there, in a tall window too, where the side is many times deeper than the canvas's softening band.
+    [Theory]
+    [InlineData(1080, 1920, true)]
+    [InlineData(1080, 1920, false)]
+    [InlineData(2560, 1080, true)]
+    [InlineData(1580, 500, true)]
+    [InlineData(1580, 500, false)]
+    public void AFlatBackdropMeetsTheSideWithoutAStep(int width, int height, bool drawn) => Play.Empty(game =>
+    {
+        var sky = Color.Hex(0x9FD4F5);
+        var backdrop = drawn ? Drawing("Sky", Stage.CanvasSize.X, Stage.CanvasSize.Y, sketch => sketch.Fill(sky)) : Solid("Sky", sky);
+        Layer("Stage", backdrop.Stretched()).SetParent(Stage.Root);
+        using var screen = new CpuScreen();
+        screen.Draw(width, height);
+        var (mean, worst) = BarEdgeTests.Step(screen.Bitmap, Stage.CanvasSize);
+        Assert.True(mean <= BarEdgeTests.MeanLimit && worst <= BarEdgeTests.WorstLimit, $"a step of {mean:0.0} levels on average and {worst:0.0} at worst");
+    });
+
     // Left of the canvas: a button half past its edge, a panel waiting wholly beyond it, and a list masked at the canvas's edge.
     [Fact]
     public void WhatReachesPastTheEdgeIsDrawnWholeButNotWhatIsMaskedOrWaitsBeyondAndClicksThereHitNothing() => Play.Empty(game =>
