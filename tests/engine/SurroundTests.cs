@@ -33,13 +33,14 @@ public class SurroundTests
                 return Edges(game);
             }, LegacySteps.Options with { Window = (Width, Height) });
         Assert.InRange(canvas, 200, 255);
-        Assert.InRange(side, 0, canvas / 20);
+        Assert.True(side <= canvas / 20, $"a change of {side} beside the canvas against {canvas} on it");
     }
 
     /// <summary>
     /// The strongest change of colour between two pixels a step apart along the edge, above and below the canvas and on it. The sides
-    /// darken outwards by design, so only changes along the edge count; and they begin as the canvas's own edge row, softening within
-    /// a tenth of the canvas's height, so only what lies beyond that counts.
+    /// darken outwards by design, so only changes along the edge count. Within a tenth of the canvas's height of it a side is made
+    /// from the canvas's own outermost rows, softening outwards: there a change counts by how far it goes beyond what those rows show
+    /// about the same place, as a copy of anything further in would.
     /// </summary>
     static (int Side, int Canvas) Edges(GameDriver game)
     {
@@ -47,22 +48,48 @@ public class SurroundTests
         game.Wait(0.7f);
         using var picture = SKBitmap.Decode(game.Picture());
         var canvas = CanvasIn(picture);
-        var (top, bottom) = ((int)MathF.Ceiling(canvas.Y) + 2, (int)canvas.YMax - 2);
-        int Strongest(int from, int to)
+        var along = picture.Width - Step;
+        int Change(int x, int y)
+        {
+            var (a, b) = (picture.GetPixel(x, y), picture.GetPixel(x + Step, y));
+            return Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+        }
+        int Strongest(int from, int to, int[]? madeOf = null)
         {
             var strongest = 0;
             for (var y = from; y < to; y++)
             {
-                for (var x = 0; x + Step < picture.Width; x++)
-                {
-                    var (a, b) = (picture.GetPixel(x, y), picture.GetPixel(x + Step, y));
-                    strongest = Math.Max(strongest, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
-                }
+                for (var x = 0; x < along; x++)
+                    strongest = Math.Max(strongest, Change(x, y) - (madeOf?[x] ?? 0));
             }
             return strongest;
         }
-        var soft = (int)MathF.Ceiling(canvas.Height / 10);
-        return (Math.Max(Strongest(0, top - soft), Strongest(bottom + soft, picture.Height)), Strongest(top, bottom));
+        // The strongest change along the canvas's outermost rows about each place, a step either way, as softening spreads it.
+        int[] MadeOf(int from, int to)
+        {
+            var made = new int[along];
+            for (var y = from; y < to; y++)
+            {
+                for (var x = 0; x < along; x++)
+                {
+                    var change = Change(x, y);
+                    for (var near = Math.Max(0, x - Step); near <= Math.Min(along - 1, x + Step); near++)
+                        made[near] = Math.Max(made[near], change);
+                }
+            }
+            return made;
+        }
+        // The canvas's whole rows; the pixel that its edge splits belongs to the side, which is drawn over it.
+        var (first, end) = ((int)MathF.Ceiling(canvas.Y), (int)MathF.Floor(canvas.YMax));
+        var (soft, outermost) = ((int)MathF.Ceiling(canvas.Height / 10), (int)MathF.Ceiling(canvas.Height / 100));
+        var side = new[]
+        {
+            Strongest(0, first - soft),
+            Strongest(first - soft, first, MadeOf(first, first + outermost)),
+            Strongest(end, end + soft, MadeOf(end - outermost, end)),
+            Strongest(end + soft, picture.Height),
+        }.Max();
+        return (side, Strongest(first + 2, end - 2));
     }
 
     /// <summary>Where the canvas lies in the picture.</summary>
@@ -91,6 +118,25 @@ public class SurroundTests
         }, new() { Window = (width, height) });
         Assert.True(mean <= BarEdgeTests.MeanLimit, $"a step of {mean:0.0} levels on average and {worst:0.0} at worst");
     }
+
+    // A flat backdrop, drawn as a picture and as a plain colour, goes on beside the canvas as the very colour of its edge: the shade
+    // grows from nothing there, in a tall window too, where the side is many times deeper than the canvas's softening band.
+    [Theory]
+    [InlineData(1080, 1920, true)]
+    [InlineData(1080, 1920, false)]
+    [InlineData(2560, 1080, true)]
+    [InlineData(1580, 500, true)]
+    [InlineData(1580, 500, false)]
+    public void AFlatBackdropMeetsTheSideWithoutAStep(int width, int height, bool drawn) => Play.Empty(game =>
+    {
+        var sky = Color.Hex(0x9FD4F5);
+        var backdrop = drawn ? Drawing("Sky", Stage.CanvasSize.X, Stage.CanvasSize.Y, sketch => sketch.Fill(sky)) : Solid("Sky", sky);
+        Layer("Stage", backdrop.Stretched()).SetParent(Stage.Root);
+        using var screen = new CpuScreen();
+        screen.Draw(width, height);
+        var (mean, worst) = BarEdgeTests.Step(screen.Bitmap, Stage.CanvasSize);
+        Assert.True(mean <= BarEdgeTests.MeanLimit && worst <= BarEdgeTests.WorstLimit, $"a step of {mean:0.0} levels on average and {worst:0.0} at worst");
+    });
 
     // Left of the canvas: a button half past its edge, a panel waiting wholly beyond it, and a list masked at the canvas's edge.
     [Fact]

@@ -178,7 +178,11 @@ static class Surround
             if (haze is not null && sharp is not null)
                 (inner, pad) = (inner * width / haze.Image.Width, pad * width / haze.Image.Width);
             var horizontal = side.X != 0;
-            var size = horizontal ? new SKRect(0, 0, Deep, width) : new SKRect(0, 0, width, Deep);
+            // The device pixels over which the side softens get a row of the copy for each of the edge's softening rows: squeezed
+            // into fewer, the first would blend the edge row with fainter ones and the haze beneath.
+            var softening = amount.Length() * SoftAt / DarkestAt;
+            var deep = Math.Clamp((int)MathF.Ceiling((sharp?.Height ?? 0) * depth / softening), Deep, MostDeep);
+            var size = horizontal ? new SKRect(0, 0, deep, width) : new SKRect(0, 0, width, deep);
             using var surface = SKSurface.Create(SkiaConversions.PixelsOf((int)size.Width, (int)size.Height));
             if (haze is null)
             {
@@ -187,15 +191,18 @@ static class Surround
             else
             {
                 var along = (float)width / haze.Image.Width;
-                Lay(surface.Canvas, haze.Image, along, (float)Deep / haze.Image.Height, horizontal);
+                Lay(surface.Canvas, haze.Image, along, (float)deep / haze.Image.Height, horizontal);
                 if (sharp is not null)
                 {
-                    var soft = Math.Max(1, Deep * amount.Length() * SoftAt / DarkestAt / depth);
+                    var soft = Math.Max(1, deep * softening / depth);
                     Lay(surface.Canvas, sharp, 1, soft / sharp.Height, horizontal);
                 }
             }
-            var darkest = Deep * amount.Length() / depth;
-            using (var shade = SKShader.CreateLinearGradient(new(0, 0), horizontal ? new(darkest, 0) : new(0, darkest), Shades, ShadeAt, SKShaderTileMode.Clamp))
+            // Unshaded at the middle of the first row, which is all that the device's first pixels beside the canvas show once the
+            // copy is stretched.
+            var darkest = deep * amount.Length() / depth;
+            var (start, end) = horizontal ? (new SKPoint(0.5f, 0), new SKPoint(0.5f + darkest, 0)) : (new SKPoint(0, 0.5f), new SKPoint(0, 0.5f + darkest));
+            using (var shade = SKShader.CreateLinearGradient(start, end, Shades, ShadeAt, SKShaderTileMode.Clamp))
             using (var paint = new SKPaint { Shader = shade, BlendMode = SKBlendMode.SrcATop })
                 surface.Canvas.DrawRect(size, paint);
             using var shaded = surface.Snapshot();
@@ -203,8 +210,8 @@ static class Surround
             Tint = haze is null ? null : SkiaConversions.Recolor(color.WithAlpha(255), Engine.Shade.None);
         }
 
-        /// <summary>How many rows the shaded copy has, from the picture's edge to the window's.</summary>
-        const int Deep = 32;
+        /// <summary>How many rows the shaded copy has at least and at most, from the picture's edge to the window's.</summary>
+        const int Deep = 32, MostDeep = 256;
 
         /// <summary>Draws an edge's rows from the copy's first row outwards, turned to lie as the side does.</summary>
         static void Lay(SKCanvas canvas, SKImage image, float along, float rows, bool horizontal)
