@@ -11,7 +11,9 @@ static partial class PlayScreen
     /// <summary>The tool bar goes in the middle: its flying icons pass over the board, and the offers cover its buttons.</summary>
     static Node Overlay(Node toolBar) =>
         Layer("TipUI",
-            // Cut at the canvas's edge, so that in a wider window the board parked past it stays out of sight as it does on the canvas.
+            // Beside the board, not in it: in a wider window the board's cut at the canvas's edge would cut the tab too.
+            NumberBoardTab(),
+            // Cut at the canvas's edge, so that in a wider window the board sliding past it goes out of sight there as on the canvas.
             Group("NumberShowArea", NumberBoard()).Stretched().With<Mask>(),
             Group("RocketPart", RocketButton(), Group("RocketButtonHidden").At(260, 0), BingoEffects.Rocket()).At(432, CardsY),
             toolBar,
@@ -40,11 +42,14 @@ static partial class PlayScreen
                 })))
             .With<BingoVantorTipUICtrl>();
 
+    /// <summary>The handle that opens and closes the board. It slides with the board, tucked under its left edge.</summary>
+    static Node NumberBoardTab() =>
+        Picture("HiddenAndShow", Buttons.Faces[Hue.Violet]).Sized(48, 92).At(BoardX - BoardWidth / 2 - 15, CardsY).With<Button>().Holding(
+            Icon("On", "ph:caret-right-fill", 24).At(-4, 2),
+            Icon("Off", "ph:caret-left-fill", 24).At(-4, 2).Hidden());
+
     static Node NumberBoard() =>
         Group("NumberShow",
-            Picture("HiddenAndShow", Buttons.Faces[Hue.Violet]).Sized(48, 92).At(-BoardWidth / 2 - 15, 0).With<Button>().Holding(
-                Icon("On", "ph:caret-right-fill", 24).At(-4, 2),
-                Icon("Off", "ph:caret-left-fill", 24).At(-4, 2).Hidden()),
             Panels.Framed("Frame", BoardWidth, BingoCard.Height),
             Drawing("Cells", 190, 504, PaintBoard),
             Group("Numbers", Picture("Num").Sized(35, 28).Holding(Label.Quiet("Text", "1", 17))).Sized(190, 465).At(0, -17.5f),

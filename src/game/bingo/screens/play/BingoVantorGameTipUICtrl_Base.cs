@@ -5,12 +5,14 @@ namespace Bingo.Vantor;
 /// <summary>The parts of the in-round overlay.</summary>
 public abstract class BingoVantorGameTipUICtrl_Base : ViewBinding
 {
-    protected Node _numberShow = null!, _readingTip = null!, _rocketPart = null!, _buyRocket = null!, _buyAddBall = null!;
+    protected Node _numberShow = null!, _numberShowTab = null!, _readingTip = null!, _rocketPart = null!, _buyRocket = null!;
+    protected Node _buyAddBall = null!;
     protected Node _itemTypeEffects = null!, _bingoEffect = null!, _bingoLose = null!, _tempContaner = null!, _gameOverTip = null!;
 
     protected override void FindObjs()
     {
         _numberShow = Node.Require("NumberShowArea/NumberShow");
+        _numberShowTab = Node.Require("HiddenAndShow");
         _readingTip = Node.Require("ReadingTip");
         _rocketPart = Node.Require("RocketPart");
         _buyRocket = Node.Require("BuyRocket");
@@ -22,10 +24,11 @@ public abstract class BingoVantorGameTipUICtrl_Base : ViewBinding
         _gameOverTip = Node.Require("GameOverTip");
     }
 
-    protected class NumberShow_IC(Node root)
+    /// <summary>The board, and its tab, which lies outside it.</summary>
+    protected class NumberShow_IC(Node root, Node tab)
     {
         public readonly Node self = root;
-        public readonly Button hiddenAndShow = root.Require<Button>("HiddenAndShow");
+        public readonly Button hiddenAndShow = tab.Require<Button>();
         public readonly Node numbers = root.Require("Numbers");
         public readonly Node num = root.Require("Numbers/Num");
         public readonly Node hiddenPos = root.Require("HiddenPos");

@@ -31,7 +31,7 @@ public partial class BingoVantorTipUICtrl : BingoVantorGameTipUICtrl_Base
     {
         I = this;
         base.Awake();
-        numberShowIc = new(_numberShow);
+        numberShowIc = new(_numberShow, _numberShowTab);
         rocketPartIc = new(_rocketPart);
         buyAddBallIc = new(this, _buyAddBall);
         buyRocketIc = new(this, _buyRocket);
@@ -55,8 +55,9 @@ public partial class BingoVantorTipUICtrl : BingoVantorGameTipUICtrl_Base
     {
         rightShowType = type;
         rocketPartIc.rocketButton.Node.SwapHiddenAndShowByPos(this, type == RightShowType.Roket, SlideSeconds, true);
-        // The board stays active: its tab, which brings it back, slides with it.
-        numberShowIc.self.SwapHiddenAndShowByPos(this, type == RightShowType.NumberPanel, SlideSeconds, false);
+        // The parked board goes, lest its shadow darken the canvas's edge; its tab, which brings it back, stays.
+        numberShowIc.self.SwapHiddenAndShowByPos(this, type == RightShowType.NumberPanel, SlideSeconds, true);
+        numberShowIc.hiddenAndShow.Node.SwapHiddenAndShowByPos(this, type == RightShowType.NumberPanel, SlideSeconds, false);
         PCF.UpdateButton(numberShowIc.hiddenAndShow, type == RightShowType.NumberPanel);
     }
 
@@ -86,7 +87,9 @@ public partial class BingoVantorTipUICtrl : BingoVantorGameTipUICtrl_Base
     {
         const int Rows = BCCDAF.NumbersPerColumn;
         var (numbers, template) = (numberShowIc.numbers, numberShowIc.num);
-        this.PrepareSlide(numberShowIc.self, numberShowIc.hiddenPos.Position, shown: true);
+        var (board, tab) = (numberShowIc.self, numberShowIc.hiddenAndShow.Node);
+        this.PrepareSlide(board, numberShowIc.hiddenPos.Position, shown: true);
+        this.PrepareSlide(tab, tab.Position + numberShowIc.hiddenPos.Position - board.Position, shown: true);
         numberShowIc.hiddenAndShow.Clicked += OnClickPanelShowHiddenButton;
         TextUnSelectColor = LabelOf(template).Color;
 
