@@ -137,7 +137,7 @@ public static class Preferences
         return values;
     }
 
-    /// <summary>The values read, and the keys of those that could not be: none for a sound file, and an empty list for one read as empty.</summary>
+    /// <summary>The values read, and the keys of those that could not be: null for a sound file, empty for one that is read as empty.</summary>
     static (Values Values, List<string>? Mended) Decode(string text)
     {
         try

@@ -96,7 +96,7 @@ public static class SaveTroubles
     {
         var (reason, expected) = SafeFile.Explain(exception, path);
         var failed = damaged ? "is damaged and cannot be copied aside" : "cannot be read";
-        Log.Error($"{store} in {path} {failed}, so it is left as it is and this run saves nothing to it: {reason}.", withStack: !expected);
+        Log.Error($"{store}: {path} {failed}, so it is left as it is and this run saves nothing to it: {reason}.", withStack: !expected);
         var told = damaged ? $"Part of {char.ToLowerInvariant(what[0])}{what[1..]} could not be read, and the damaged file cannot be copied aside"
             : $"{what} cannot be read";
         CannotSave(path, new($"{told}: {reason}. The file is left as it is, and nothing is saved to it until the next start.",
