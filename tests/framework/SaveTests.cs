@@ -141,7 +141,7 @@ public class SaveTests
 
         BitConverter.GetBytes(count).CopyTo(sound, 0);
         Assert.Equal(["a", "b", "c"], DecodedKeys(sound, out damage));
-        Assert.Equal($"The record count is {count}, but 3 records follow.", damage);
+        Assert.Equal(new($"The record count is {count}, but 3 records follow.", EveryRecordWhole: true), damage);
 
         static AccountDataManager.DataItem Item(string key, long value) => new(key, SerializeDataType.Long, value, 0);
     }
@@ -168,6 +168,31 @@ public class SaveTests
         // An append would follow the damage, so the next write replaces the file.
         store.InsertData("Games", new ScoreLine { Score = 4 });
         Assert.Equal([ScoreLine.Head, 1, 2, 4], File.ReadAllBytes(path));
+    });
+
+    /// <summary>Writing another file is no sign that the failing one works again; only its own write is.</summary>
+    [Fact]
+    public void ARecordFileThatKeepsFailingIsToldOnceWhileAnotherIsWritten() => Play.Empty(game =>
+    {
+        var store = GameDataBaseManger.I;
+        store.Init(User);
+        var refused = GameDataBaseManger.GetDataBaseFilePath(User, "Failing") + ".tmp";
+        Directory.CreateDirectory(refused);
+        for (var round = 0; round < 3; round++)
+        {
+            store.SaveData("Failing", [new ScoreLine { Score = 1 }]);
+            store.SaveData("Written", [new ScoreLine { Score = 2 }]);
+        }
+        Assert.Equal(1, game.ExpectProblem("could not be saved"));
+        Assert.Equal(SaveTroubleKind.CannotSave, SaveTroubles.Take()?.Kind);
+        Assert.Null(SaveTroubles.Take());
+
+        Directory.Delete(refused);
+        store.SaveData("Failing", [new ScoreLine { Score = 1 }]);
+        Directory.CreateDirectory(refused);
+        store.SaveData("Failing", [new ScoreLine { Score = 1 }]);
+        game.ExpectProblem("could not be saved");
+        Assert.Equal(SaveTroubleKind.CannotSave, SaveTroubles.Take()?.Kind);
     });
 
     [Fact]
@@ -229,7 +254,7 @@ public class SaveTests
         Assert.Equal([1, 2, null], new[] { "kept", "renewed", "replaced" }.Select(key => cache.GetCacheObj(key)));
     });
 
-    static List<string> DecodedKeys(byte[] bytes, out string? damage) => [.. AccountDataManager.Decode(bytes, out damage).Keys.Order()];
+    static List<string> DecodedKeys(byte[] bytes, out AccountDataManager.FileDamage? damage) => [.. AccountDataManager.Decode(bytes, out damage).Keys.Order()];
 
     static void Reopen(string user = User)
     {

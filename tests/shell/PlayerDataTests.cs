@@ -72,32 +72,31 @@ public class PlayerDataTests
 
     /// <summary>A value that cannot be read takes a new record's value; the rest of the record stands, and the text is kept aside.</summary>
     [Theory]
-    [InlineData("\"CoinCount\":1e99", "coins")]
-    [InlineData("\"CoinCount\":1e23", "coins")]
-    [InlineData("\"CoinCount\":9223372036854775808", "coins")]
-    [InlineData("\"CoinCount\":\"lots\"", "coins")]
-    [InlineData("\"CoinCount\":1.5", "coins")]
-    [InlineData("\"CoinCount\":null", "coins")]
-    [InlineData("\"CoinCount\":[1]", "coins")]
-    [InlineData("\"CoinCount\":{\"a\":1}", "coins")]
-    [InlineData("\"CoinCount\":2.0", null)]
-    [InlineData("\"CoinCount\":\"12\"", null)]
-    [InlineData("\"CoinCount\":3000,\"PowerData\":[{\"Type\":1,\"Count\":\"lots\"},{\"Type\":2,\"Count\":4}]", "PowerData[0].Count")]
-    [InlineData("\"CoinCount\":3000,\"UnLockCardCounts\":\"lots\"", "UnLockCardCounts")]
-    public void OneUnreadableValueMendsOnlyItself(string coins, string? mended) => Play.Empty(game =>
+    [InlineData("\"CoinCount\":1e99", "coins", 3000)]
+    [InlineData("\"CoinCount\":1e23", "coins", 3000)]
+    [InlineData("\"CoinCount\":9223372036854775808", "coins", 3000)]
+    [InlineData("\"CoinCount\":\"lots\"", "coins", 3000)]
+    [InlineData("\"CoinCount\":1.5", "coins", 3000)]
+    [InlineData("\"CoinCount\":null", "coins", 3000)]
+    [InlineData("\"CoinCount\":[1]", "coins", 3000)]
+    [InlineData("\"CoinCount\":{\"a\":1}", "coins", 3000)]
+    [InlineData("\"CoinCount\":2.0", null, 2)]
+    [InlineData("\"CoinCount\":\"12\"", null, 12)]
+    [InlineData("\"CoinCount\":3000,\"PowerData\":[{\"Type\":1,\"Count\":\"lots\"},{\"Type\":2,\"Count\":4}]", "PowerData[0].Count", 3000)]
+    [InlineData("\"CoinCount\":3000,\"UnLockCardCounts\":\"lots\"", "UnLockCardCounts", 3000)]
+    public void OneUnreadableValueMendsOnlyItself(string coins, string? mended, long read) => Play.Empty(game =>
     {
         var stored = $$"""{{{coins}},"DiamonCount":77,"PlayerLevel":5,"IsInit":true}""";
         AccountDataManager.Init(ProjectDefine.GuestId);
         AccountDataManager.SetString(SampleDataKey.playerGameDatakey, stored);
 
         var player = PlayerGD.r;
-        Assert.Equal((77, 5, true), (player.DiamonCount, player.PlayerLevel, player.IsInit));
+        Assert.Equal((read, 77, 5, true), (player.CoinCount, player.DiamonCount, player.PlayerLevel, player.IsInit));
         if (mended is null)
         {
             Assert.False(SaveTroubles.HasWaiting);
             return;
         }
-        Assert.Equal(3000, player.CoinCount);
         if (mended == "PowerData[0].Count")
             Assert.Equal([0, 4], player.PowerData!.Select(power => power.Count));
         Assert.Equal(new PlayerGD().UnLockCardCounts, player.UnLockCardCounts);

@@ -1,6 +1,8 @@
-using Xunit.Abstractions;
+using System.Text.Json.Nodes;
 using GameCore = LegacyVideoPoker.GameCore;
 using Balance = LegacyVideoPoker.Balance;
+using PlayerPrefKeys = LegacyVideoPoker.PlayerPrefKeys;
+using Prefs = LegacyVideoPoker.Prefs;
 using static Quoxvale.Driver.LotterySteps;
 using static Quoxvale.Driver.SaveNoticeSteps;
 
@@ -10,7 +12,7 @@ namespace Quoxvale.Tests.ShellTests;
 /// Whatever goes wrong with the save, the player is told in the window, nothing of the old save is lost, and once the trouble is gone
 /// the next start has the last good state. A refused write is made here by a folder where the game writes its sibling file.
 /// </summary>
-public class SaveNoticeTests(ITestOutputHelper output)
+public class SaveNoticeTests
 {
     const long Coins = 4321, Gems = 77;
     const string CannotSave = "Progress is not being saved", Damaged = "A damaged save was set aside";
@@ -48,7 +50,10 @@ public class SaveNoticeTests(ITestOutputHelper output)
 
         Assert.Contains(trouble.StartsWith("coins", StringComparison.Ordinal) || trouble.Contains("bytes") || trouble.Contains("half")
             || trouble.Contains("count") ? Damaged : CannotSave, told);
-        Assert.Equal(hasSave && trouble.StartsWith("refused", StringComparison.Ordinal), told.Contains("The earlier save is untouched"));
+        // A new player has no save to speak of.
+        Assert.Equal(hasSave && trouble.StartsWith("refused", StringComparison.Ordinal), told.Contains("The last save is kept as it was"));
+        if (!hasSave)
+            Assert.DoesNotMatch(@"(?i)\b(last|earlier|previous|old)( good)? save", told);
         if (trouble is "random bytes" or "cut in half" or "record count lower" or "record count higher")
             Assert.Equal(Spoilt(before!, trouble), File.ReadAllBytes(store + ".damaged"));
         else if (trouble is "refused, new player" or "refused, with a save")
@@ -67,15 +72,11 @@ public class SaveNoticeTests(ITestOutputHelper output)
     }
 
     /// <summary>A real read-only and a real full file system: a small tmpfs, where this machine lets the tests mount one.</summary>
-    [Fact]
+    [MountingFact]
     public void OnARealReadOnlyAndARealFullDiskThePlayerIsToldAndTheSaveLandsOnceThereIsRoom()
     {
         using var save = new SaveFolder();
-        if (Mount("-t", "tmpfs", "-o", "size=1m", "none", save.Path) is { } refusal)
-        {
-            output.WriteLine($"Skipped: a tmpfs cannot be mounted here ({refusal}).");
-            return;
-        }
+        Assert.Null(Mount("-t", "tmpfs", "-o", "size=1m", "none", save.Path));
         try
         {
             SaveWith(save);
@@ -90,7 +91,7 @@ public class SaveNoticeTests(ITestOutputHelper output)
                 game.ExpectProblem("could not be saved");
                 return told;
             }, Quick);
-            Assert.Contains("the disk is read-only. The earlier save is untouched.", readOnly);
+            Assert.Contains("the disk is read-only. The last save is kept as it was.", readOnly);
             Assert.Equal(before, File.ReadAllBytes(save.StoreFile));
 
             Assert.Null(Mount("-o", "remount,rw", save.Path));
@@ -104,6 +105,7 @@ public class SaveNoticeTests(ITestOutputHelper output)
                 PDM.Save();
                 var told = game.DismissSaveNotice();
                 Assert.Equal(lastGood, File.ReadAllBytes(save.StoreFile));
+                Assert.False(File.Exists(save.StoreFile + ".tmp"));
                 File.Delete(save.Path + "filler");
                 PDM.ChangeCoin(10);
                 PDM.Save();
@@ -120,10 +122,10 @@ public class SaveNoticeTests(ITestOutputHelper output)
         }
     }
 
-    static string? Mount(params string[] arguments) => Run("mount", arguments);
+    internal static string? Mount(params string[] arguments) => Run("mount", arguments);
 
     /// <summary>Null once the command has done its work, or else why it could not.</summary>
-    static string? Run(string program, params string[] arguments)
+    internal static string? Run(string program, params string[] arguments)
     {
         try
         {
@@ -184,14 +186,14 @@ public class SaveNoticeTests(ITestOutputHelper output)
         }, options);
         if (refused)
         {
-            Assert.Contains("Your settings, and the coins of the older video-poker game, cannot be saved", told);
-            Assert.Contains("The earlier save is untouched.", told);
+            Assert.Contains("Your settings and the coins of the older video-poker game cannot be saved", told);
+            Assert.Contains("The last save is kept as it was.", told);
             Assert.Equal(before, File.ReadAllBytes(save.PreferencesFile));
             Directory.Delete(save.PreferencesFile + ".tmp");
         }
         else
         {
-            Assert.Contains("were damaged and start afresh", told);
+            Assert.Contains("Your settings and the coins of the older video-poker game could not be read and went back to a new player's", told);
             Assert.Equal(Garbage, File.ReadAllText(save.PreferencesFile + ".damaged"));
         }
 
@@ -202,6 +204,53 @@ public class SaveNoticeTests(ITestOutputHelper output)
             return GameCore.coins;
         }, options);
         Assert.Equal(refused ? coins : coins - 123 + 5, restarted);
+    }
+
+    /// <summary>One value of the older front end's preferences that cannot be read mends only itself, and the rest of the file stands.</summary>
+    [Theory]
+    [InlineData("texts", "coins", "\"lots\"", "the coins of the older video-poker game")]
+    [InlineData("texts", "coins", "\"1.5\"", "the coins of the older video-poker game")]
+    [InlineData("texts", "coins", "null", "the coins of the older video-poker game")]
+    [InlineData("texts", "coins", "1e99", "the coins of the older video-poker game")]
+    [InlineData("ints", "GameSpeed", "1.5", "the game speed of the older video-poker game")]
+    public void InTheOlderFrontEndOneUnreadableValueMendsOnlyItself(string section, string key, string value, string words)
+    {
+        using var save = new SaveFolder();
+        var options = LegacySteps.Options with { FrameRate = 20 };
+        save.Play(game =>
+        {
+            game.ReachLegacyLobby();
+            Balance.Add(500);
+            Preferences.SetInt(PlayerPrefKeys.GameSpeed, 3);
+            Preferences.Save();
+        }, options);
+        var file = JsonNode.Parse(File.ReadAllText(save.PreferencesFile))!;
+        var starts = (int)file["ints"]![PlayerPrefKeys.NumerOfStarts]!;
+        file[section]![key] = JsonNode.Parse(value);
+        var damaged = file.ToJsonString();
+        File.WriteAllText(save.PreferencesFile, damaged);
+
+        var (told, mended) = save.Play(game =>
+        {
+            var told = game.DismissSaveNotice();
+            game.ReachLegacyLobby();
+            game.Wait(1);
+            Assert.False(game.IsShown(Notice));
+            game.ExpectProblem("are damaged");
+            return (told, (GameCore.coins, Prefs.Speed));
+        }, options);
+        Assert.Contains($"Part of your settings and the coins of the older video-poker game could not be read: {words} went back to a new "
+            + "player's, and the rest is kept.", told);
+        Assert.Equal(key == PlayerPrefKeys.Coins ? (2000, 3) : (2500, Prefs.DefaultSpeed), mended);
+        Assert.Equal(damaged, File.ReadAllText(save.PreferencesFile + ".damaged"));
+
+        var restarted = save.Play(game =>
+        {
+            Assert.False(game.IsShown(Notice));
+            game.ReachLegacyLobby();
+            return (GameCore.coins, Prefs.Speed, Preferences.GetInt(PlayerPrefKeys.NumerOfStarts));
+        }, options);
+        Assert.Equal((mended.coins, mended.Speed, starts + 2), restarted);
     }
 
     static string SaveWith(SaveFolder save) => save.Play(game =>
@@ -276,7 +325,7 @@ public class SaveNoticeTests(ITestOutputHelper output)
             game.ExpectProblem("cannot be read");
             return told;
         }, Quick);
-        Assert.Contains("a folder is in the way", told);
+        Assert.Contains("a folder stands where the file should be", told);
         Assert.Empty(Directory.GetFileSystemEntries(save.StoreFile));
         Directory.Delete(save.StoreFile);
         File.Move(aside, save.StoreFile);
@@ -306,7 +355,7 @@ public class SaveNoticeTests(ITestOutputHelper output)
                 break;
             case "cut in half":
                 var whole = AccountDataManager.Decode(File.ReadAllBytes(save.StoreFile + ".damaged"), out _).Count;
-                Assert.Contains(whole == 0 ? "Nothing in it could be read" : "Made afresh: ", told);
+                Assert.Contains(whole == 0 ? "Nothing in it could be read" : "went back to a new player's, and anything else it held is lost", told);
                 break;
             default:
                 Assert.Contains("Part of your coins, gems and level could not be read: coins went back", told);
@@ -352,8 +401,40 @@ public class SaveNoticeTests(ITestOutputHelper output)
     }
 }
 
+/// <summary>A fact that mounts a tmpfs: skipped, and said so, where this machine does not let the tests mount one.</summary>
+sealed class MountingFactAttribute : FactAttribute
+{
+    static readonly Lazy<string?> Refusal = new(() =>
+    {
+        var folder = Directory.CreateTempSubdirectory("mount-probe-").FullName;
+        try
+        {
+            return SaveNoticeTests.Mount("-t", "tmpfs", "-o", "size=64k", "none", folder) ?? SaveNoticeTests.Run("umount", folder);
+        }
+        finally
+        {
+            Directory.Delete(folder);
+        }
+    });
+
+    public MountingFactAttribute()
+    {
+        if (Refusal.Value is { } refusal)
+            Skip = $"A tmpfs cannot be mounted here ({refusal}).";
+    }
+}
+
 public class SaveNoticePathTests
 {
+    [Theory]
+    [InlineData("/home/ada/.config/quoxvale/GameData/AccountData/Guest/gameData.gb.damaged",
+        "/home/ada/.config/quoxvale/GameData/AccountData/Guest/\ngameData.gb.damaged")]
+    [InlineData(@"C:\Users\Ada Lovelace\AppData\Roaming\quoxvale\GameData\AccountData\Guest\gameData.gb.damaged",
+        "C:\\Users\\Ada Lovelace\\AppData\\Roaming\\quoxvale\\GameData\\\nAccountData\\Guest\\gameData.gb.damaged")]
+    [InlineData(@"C:\x123456789\x123456789\x123456789\x123456789\x123456789\x123456789\x123456789\x123456789\GameData\AccountData\Guest\gameData.gb",
+        "C:\\x123456789\\x123456789\\x123456789\\x123456789\\x123456789\\…\\\nx123456789\\x123456789\\GameData\\AccountData\\Guest\\gameData.gb")]
+    public void APathBreaksAfterEitherSlash(string path, string shown) => Assert.Equal(shown, SaveNoticeDialog.FitPath(path));
+
     [Theory]
     [InlineData("/home/ada/.config/quoxvale/GameData/AccountData/Guest", true)]
     [InlineData("/home/ada/.config/quoxvale/GameData/AccountData/Guest/gameData.gb.damaged", true)]

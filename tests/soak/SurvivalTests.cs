@@ -48,7 +48,7 @@ public class SurvivalTests
         Directory.CreateDirectory(save.StoreFile + ".damaged");
         save.Play(game =>
         {
-            Assert.Contains("cannot be copied aside, so it is left as it is", game.DismissSaveNotice());
+            Assert.Contains("the damaged file cannot be copied aside", game.DismissSaveNotice());
             game.ReachLobby();
             game.ExpectProblem("damaged");
         }, Quick);

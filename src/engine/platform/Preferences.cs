@@ -16,7 +16,12 @@ public static class Preferences
     };
 
     const string Store = "The preferences";
-    const string ForThePlayer = "Your settings, and the coins of the older video-poker game,";
+
+    /// <summary>What the player would call all that the file holds, as in "your settings". The game says so before the first read.</summary>
+    public static string ForThePlayer { get; set; } = "your settings";
+
+    /// <summary>What the player would call the values that matter most, and which texts are sound. Set before the first read.</summary>
+    public static readonly Dictionary<string, KnownValue> KnownValues = [];
 
     static bool changed;
 
@@ -61,11 +66,11 @@ public static class Preferences
         {
             SafeFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Current, Format));
             changed = false;
-            SaveTroubles.Saved(Store);
+            SaveTroubles.Saved(FilePath);
         }
         catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
-            SaveTroubles.ReportCannotSave(Store, ForThePlayer, FilePath, exception, File.Exists(FilePath));
+            SaveTroubles.ReportCannotSave(Store, Capitalised(ForThePlayer), FilePath, exception, File.Exists(FilePath));
         }
     }
 
@@ -82,39 +87,108 @@ public static class Preferences
         changed = true;
     }
 
+    /// <summary>
+    /// A file that is not JSON, or not of the shape written, starts again empty. Otherwise only the values that cannot be read are
+    /// dropped, and the rest stands. Either way the damaged file is copied aside first.
+    /// </summary>
     static Values Load()
     {
+        string text;
         try
         {
-            if (File.Exists(FilePath) && ReadOrKeepAside() is { } values)
-                return values;
+            if (!File.Exists(FilePath))
+                return Empty();
+            text = File.ReadAllText(FilePath);
         }
         catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
             fileOutOfReach = true;
-            var (reason, expected) = SafeFile.Explain(exception, FilePath);
-            Log.Error($"The preferences in {FilePath} cannot be read, so this run will not save any: {reason}.", withStack: !expected);
-            SaveTroubles.CannotSave(Store, new($"{ForThePlayer} cannot be read, so they are left as they are and not saved: {reason}.",
-                App.DataFolder));
+            SaveTroubles.ReportCannotRead(Store, Capitalised(ForThePlayer), FilePath, exception);
+            return Empty();
         }
-        return new([], [], []);
+
+        var (values, mended) = Decode(text);
+        if (mended is null)
+            return values;
+        string copy;
+        try
+        {
+            copy = SafeFile.KeepAside(FilePath);
+        }
+        catch (Exception exception) when (SafeFile.IsFailure(exception))
+        {
+            fileOutOfReach = true;
+            SaveTroubles.ReportCannotRead(Store, Capitalised(ForThePlayer), FilePath, exception, damaged: true);
+            return values;
+        }
+        changed = true;
+        if (mended is [])
+        {
+            Log.Error($"{Store} in {FilePath} are damaged, so they start again empty; the file is kept as {copy}.", withStack: false);
+            SaveTroubles.Damaged(FilePath, new(
+                $"{Capitalised(ForThePlayer)} could not be read and went back to a new player's. A copy of the damaged file is kept:", copy));
+            return values;
+        }
+        Log.Error($"{Store} in {FilePath} are damaged: {string.Join(", ", mended)} could not be read and went back to their defaults; "
+            + $"the file is kept as {copy}.", withStack: false);
+        var words = mended.Select(key => KnownValues.TryGetValue(key, out var known) ? known.Words : $"the setting \"{key}\"").Distinct().ToList();
+        SaveTroubles.Damaged(FilePath, new($"Part of {ForThePlayer} could not be read: {Listed(words)} went back to a new player's, "
+            + "and the rest is kept. A copy of the damaged file is kept:", copy));
+        return values;
     }
 
-    static Values? ReadOrKeepAside()
+    /// <summary>The values read, and the keys of those that could not be: null for a sound file, empty for one that is read as empty.</summary>
+    static (Values Values, List<string>? Mended) Decode(string text)
     {
         try
         {
-            return JsonSerializer.Deserialize<Values>(File.ReadAllText(FilePath), Format) ?? throw new JsonException();
+            using var document = JsonDocument.Parse(text);
+            if (document.RootElement is not { ValueKind: JsonValueKind.Object } root || Section(root, "ints") is not { } ints
+                || Section(root, "floats") is not { } floats || Section(root, "texts") is not { } texts)
+                return (Empty(), []);
+            var mended = new List<string>();
+            var values = new Values(Read<int>(ints, mended), Read<float>(floats, mended), Read<string>(texts, mended));
+            return (values, mended.Count == 0 ? null : mended);
         }
         catch (JsonException)
         {
-            var copy = SafeFile.KeepAside(FilePath);
-            Log.Error($"The preferences are damaged and start afresh; the old file is kept as {copy}.", withStack: false);
-            SaveTroubles.Damaged(FilePath, new($"{ForThePlayer} were damaged and start afresh. A copy of the damaged file is kept:", copy));
-            changed = true;
-            return null;
+            return (Empty(), []);
         }
     }
+
+    static JsonElement? Section(JsonElement root, string name) =>
+        root.TryGetProperty(name, out var section) && section.ValueKind == JsonValueKind.Object ? section : null;
+
+    /// <summary>Each value as the serialiser reads it; the game never writes a null, and a known text must pass its test.</summary>
+    static Dictionary<string, T> Read<T>(JsonElement section, List<string> mended)
+    {
+        var values = new Dictionary<string, T>();
+        foreach (var property in section.EnumerateObject())
+        {
+            try
+            {
+                var value = property.Value.Deserialize<T>(Format);
+                if (value is null || value is string text && KnownValues.GetValueOrDefault(property.Name)?.IsSound is { } isSound && !isSound(text))
+                    throw new JsonException();
+                values[property.Name] = value;
+            }
+            catch (JsonException)
+            {
+                values.Remove(property.Name);
+                mended.Add(property.Name);
+            }
+        }
+        return values;
+    }
+
+    static Values Empty() => new([], [], []);
+
+    static string Capitalised(string text) => text.Length == 0 ? text : char.ToUpperInvariant(text[0]) + text[1..];
+
+    static string Listed(List<string> words) => words.Count == 1 ? words[0] : $"{string.Join(", ", words[..^1])} and {words[^1]}";
+
+    /// <summary>What the player would call a value, and for a text, whether one read is one that the game could have written.</summary>
+    public sealed record KnownValue(string Words, Func<string, bool>? IsSound = null);
 
     sealed record Values(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Texts);
 }

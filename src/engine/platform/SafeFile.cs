@@ -10,13 +10,35 @@ public static class SafeFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var sibling = path + ".tmp";
-        using (var stream = new FileStream(sibling, FileMode.Create, FileAccess.Write, FileShare.None))
+        var stream = new FileStream(sibling, FileMode.Create, FileAccess.Write, FileShare.None);
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (stream)
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(sibling, path, overwrite: true);
         }
-        File.Move(sibling, path, overwrite: true);
+        catch (Exception exception) when (IsFailure(exception))
+        {
+            // A full disk would otherwise keep a cut or empty sibling beside the save.
+            TryDelete(sibling);
+            throw;
+        }
         Replaced?.Invoke(path);
+    }
+
+    static void TryDelete(string sibling)
+    {
+        try
+        {
+            File.Delete(sibling);
+        }
+        catch (Exception exception) when (IsFailure(exception))
+        {
+            Log.Info($"The unfinished {sibling} could not be removed: {exception.Message}");
+        }
     }
 
     /// <summary>Whether the file system refused: a full disk, a read-only folder, a file in use.</summary>
@@ -28,7 +50,7 @@ public static class SafeFile
     /// </summary>
     public static (string Reason, bool Expected) Explain(Exception exception, string path) => exception switch
     {
-        _ when Directory.Exists(path) => ("a folder is in the way of the file", true),
+        _ when Directory.Exists(path) => ("a folder stands where the file should be", true),
         IOException { HResult: NoSpace or QuotaExceeded or WindowsDiskFull or WindowsHandleDiskFull } => ("the disk is full", true),
         IOException { HResult: ReadOnlyFileSystem or WindowsWriteProtected } => ("the disk is read-only", true),
         UnauthorizedAccessException => ("the game is not allowed to write there", true),

@@ -41,11 +41,12 @@ public static class SaveTroubles
     }
 
     /// <summary>A file that holds progress could not be written. Returns false if it was already failing.</summary>
-    public static bool CannotSave(string store, SaveTroublePart part)
+    /// <param name="file">The file's path: each file is failing, and saved again, on its own.</param>
+    public static bool CannotSave(string file, SaveTroublePart part)
     {
         lock (Gate)
         {
-            if (!Failing.Add(store))
+            if (!Failing.Add(file))
                 return false;
             if (!cannotSaveTold)
             {
@@ -59,11 +60,11 @@ public static class SaveTroubles
     }
 
     /// <summary>A file that holds progress was written. Once none is failing, the next failure is told again.</summary>
-    public static void Saved(string store)
+    public static void Saved(string file)
     {
         lock (Gate)
         {
-            if (Failing.Remove(store) && Failing.Count == 0)
+            if (Failing.Remove(file) && Failing.Count == 0)
                 cannotSaveTold = false;
         }
     }
@@ -83,7 +84,7 @@ public static class SaveTroubles
     }
 
     /// <summary>
-    /// Logs a failed write in one line, without a stack trace where the disk is to blame, and tells the player, unless the store was
+    /// Logs a failed write in one line, without a stack trace where the disk is to blame, and tells the player, unless the file was
     /// already failing.
     /// </summary>
     /// <param name="store">Names the store in the log, as in "The preferences could not be saved".</param>
@@ -91,11 +92,28 @@ public static class SaveTroubles
     public static void ReportCannotSave(string store, string what, string path, Exception exception, bool hasEarlierSave)
     {
         var (reason, expected) = SafeFile.Explain(exception, path);
-        var untouched = hasEarlierSave ? " The earlier save is untouched." : "";
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path)) ?? path;
-        if (CannotSave(store, new($"{what} cannot be saved: {reason}.{untouched}", folder)))
-            Log.Error($"{store} could not be saved to {path}: {reason}.{untouched}", withStack: !expected);
+        var kept = hasEarlierSave ? " The last save is kept as it was." : "";
+        if (CannotSave(path, new($"{what} cannot be saved: {reason}.{kept}", FolderOf(path))))
+            Log.Error($"{store} could not be saved to {path}: {reason}.{kept}", withStack: !expected);
     }
+
+    /// <summary>
+    /// A file that holds progress could not be read, or was found damaged and could not be copied aside: it is never written this run,
+    /// so that nothing it holds is lost. Logged in one line and told to the player.
+    /// </summary>
+    /// <param name="damaged">Whether the file was read and found damaged, and it was the copy that failed.</param>
+    public static void ReportCannotRead(string store, string what, string path, Exception exception, bool damaged = false)
+    {
+        var (reason, expected) = SafeFile.Explain(exception, path);
+        var failed = damaged ? "is damaged and cannot be copied aside" : "cannot be read";
+        Log.Error($"{store}: {path} {failed}, so it is left as it is and this run saves nothing to it: {reason}.", withStack: !expected);
+        var told = damaged ? $"Part of {char.ToLowerInvariant(what[0])}{what[1..]} could not be read, and the damaged file cannot be copied aside"
+            : $"{what} cannot be read";
+        CannotSave(path, new($"{told}: {reason}. The file is left as it is, and nothing is saved to it until the next start.",
+            FolderOf(path)));
+    }
+
+    static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path)) ?? path;
 
     /// <summary>The oldest notice not yet shown, which the caller now shows.</summary>
     public static SaveNotice? Take()

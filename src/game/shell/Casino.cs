@@ -16,6 +16,11 @@ public static class Casino
         AccountDataManager.KnownRecords[SampleDataKey.playerDatakey] = "your name, picture and registration time";
         AccountDataManager.KnownRecords[SampleDataKey.playerGameDatakey] = "your coins, gems and level";
         AccountDataManager.KnownRecords[SampleDataKey.playerGameOtherDataKey] = "your game settings and statistics";
+        Preferences.ForThePlayer = "your settings and the coins of the older video-poker game";
+        Preferences.KnownValues[PlayerPrefKeys.Coins] = new("the coins of the older video-poker game", text => Balance.Parse(text) is not null);
+        Preferences.KnownValues[PlayerPrefKeys.GameSpeed] = new("the game speed of the older video-poker game");
+        Preferences.KnownValues[SampleDataKey.canPlaySound] = new("the sound setting");
+        Preferences.KnownValues[SampleDataKey.canPlayMusic] = new("the music setting");
         SaveNoticeHost.Arm();
         Assets.AddPacks(typeof(Casino).Assembly);
         Assets.Add(FirstScene, () => new Scene(Canvas));

@@ -67,7 +67,7 @@ public static class SaveFiles
     {
         var record = AccountDataManager.Decode(store, out var damage).GetValueOrDefault(SampleDataKey.playerGameDatakey)?.data as string;
         if (damage is not null || JsonHelper.DecodeJosn<PlayerGD>(record ?? "") is not { } player)
-            throw new InvalidDataException(damage ?? "The player's record is missing.");
+            throw new InvalidDataException(damage?.Message ?? "The player's record is missing.");
         return (Balances.Of(player), player.Version);
     }
 }

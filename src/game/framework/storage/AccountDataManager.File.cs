@@ -32,9 +32,12 @@ public static partial class AccountDataManager
         return buffer.ToBytes();
     }
 
+    /// <summary>What was wrong with a file, for the log; a count that disagrees with the records that follow leaves them all whole.</summary>
+    internal sealed record FileDamage(string Message, bool EveryRecordWhole);
+
     /// <summary>The whole records of a file, up to the first damage. A count that disagrees with the records that follow is damage too.</summary>
     /// <param name="damage">What was wrong; null for a sound file.</param>
-    internal static Dictionary<string, DataItem> Decode(byte[] bytes, out string? damage)
+    internal static Dictionary<string, DataItem> Decode(byte[] bytes, out FileDamage? damage)
     {
         var items = new Dictionary<string, DataItem>();
         var buffer = new ByteBuffer(bytes);
@@ -49,11 +52,11 @@ public static partial class AccountDataManager
                     throw new InvalidDataException($"The key \"{item.key}\" is repeated.");
             }
             if (items.Count != count)
-                damage = $"The record count is {count}, but {items.Count} records follow.";
+                damage = new($"The record count is {count}, but {items.Count} records follow.", EveryRecordWhole: true);
         }
         catch (Exception exception) when (exception is EndOfStreamException or InvalidDataException)
         {
-            damage = exception.Message;
+            damage = new(exception.Message, EveryRecordWhole: false);
         }
         return items;
     }
@@ -72,37 +75,45 @@ public static partial class AccountDataManager
         catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
             isFileOutOfReach = true;
-            var (reason, expected) = SafeFile.Explain(exception, path);
-            Util.LogError($"The save cannot be read, so it is left as it is and this run is not saved: {reason}.", withStack: !expected);
-            SaveTroubles.CannotSave(Store, new($"Your save cannot be read, so it is left as it is and nothing is saved: {reason}.",
-                Path.GetDirectoryName(path) ?? path));
+            SaveTroubles.ReportCannotRead(Store, "Your save", path, exception);
         }
 
         var items = Decode(bytesOnDisk, out var damage);
         if (damage == null)
             return items;
         var copy = KeepFileAside();
-        Util.LogError($"The save is damaged. {damage} Whole records: {items.Count}. Copied to {copy}", withStack: false);
+        Util.LogError($"The save is damaged. {damage.Message} Whole records: {items.Count}. Copied to {copy}", withStack: false);
         if (copy != null)
             SaveTroubles.Damaged(path, new($"Your save was damaged. {DescribeKept(items.Keys, damage)} A copy of the damaged save is kept:", copy));
         return items;
     }
 
     /// <summary>What a damaged file gave, in the player's words.</summary>
-    static string DescribeKept(ICollection<string> kept, string damage)
+    static string DescribeKept(ICollection<string> kept, FileDamage damage)
     {
         if (kept.Count == 0)
-            return "Nothing in it could be read, so the game starts afresh, as for a new player.";
+            return "Nothing in it could be read, so the game starts again as for a new player.";
         var lost = KnownRecords.Where(record => !kept.Contains(record.Key)).Select(record => record.Value).ToList();
         var named = KnownRecords.Where(record => kept.Contains(record.Key)).Select(record => record.Value).ToList();
         var others = kept.Count - named.Count;
-        var keptText = string.Join(", ", named.Append(others == 0 ? null : $"{others} other record{(others == 1 ? "" : "s")}").OfType<string>());
-        var whole = damage.StartsWith("The record count", StringComparison.Ordinal);
-        if (whole)
+        var keptText = Listed([.. named.Append(others == 0 ? null : $"{others} other record{(others == 1 ? "" : "s")}").OfType<string>()]);
+        if (damage.EveryRecordWhole)
             return $"Every record in it could still be read, and all are kept: {keptText}.";
-        var afresh = lost.Count == 0 ? "whatever else it held" : $"{string.Join(", ", lost)} and whatever else it held";
-        return $"Kept: {keptText}. Made afresh: {afresh}.";
+        return lost.Count == 0
+            ? $"Kept: {keptText}. Anything else it held is lost."
+            : $"Kept: {keptText}. {Capitalised(Listed(lost))} went back to a new player's, and anything else it held is lost.";
     }
+
+    /// <summary>"a", "a and b", "a, b, and c": the words of a record often hold an "and" of their own.</summary>
+    static string Listed(List<string> words) => words.Count switch
+    {
+        0 => "",
+        1 => words[0],
+        2 => $"{words[0]} and {words[1]}",
+        _ => $"{string.Join(", ", words[..^1])}, and {words[^1]}",
+    };
+
+    static string Capitalised(string text) => text.Length == 0 ? text : char.ToUpperInvariant(text[0]) + text[1..];
 
     static void WriteFile()
     {
@@ -113,7 +124,7 @@ public static partial class AccountDataManager
             return;
         SafeFile.Write(dataFilePath!, bytes);
         bytesOnDisk = bytes;
-        SaveTroubles.Saved(Store);
+        SaveTroubles.Saved(dataFilePath!);
     }
 
     /// <summary>What a failed write leaves unsaved goes out with the next one.</summary>

@@ -163,11 +163,7 @@ public static partial class AccountDataManager
         catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
             isFileOutOfReach = true;
-            var (reason, expected) = SafeFile.Explain(exception, dataFilePath!);
-            Util.LogError($"The damaged save cannot be copied, so it is left as it is and this run is not saved: {reason}.", !expected);
-            SaveTroubles.CannotSave(Store, new(
-                $"Your save is damaged and cannot be copied aside, so it is left as it is and nothing is saved: {reason}.",
-                Path.GetDirectoryName(dataFilePath) ?? dataFilePath!));
+            SaveTroubles.ReportCannotRead(Store, "Your save", dataFilePath!, exception, damaged: true);
             return null;
         }
     }
@@ -186,9 +182,10 @@ public static partial class AccountDataManager
         Util.LogError($"The save is damaged: \"{key}\" holds a {item.type}, not a {type}. Copied to {copy}", withStack: false);
         if (copy != null)
         {
-            var what = KnownRecords.GetValueOrDefault(key, $"the record \"{key}\"");
+            var what = KnownRecords.GetValueOrDefault(key, "one of your records");
             SaveTroubles.Damaged($"{dataFilePath} {key}", new(
-                $"Part of your save could not be read: {what} starts afresh, and the rest is kept. A copy of the save is kept:", copy));
+                $"Part of your save could not be read: {what} went back to a new player's, and the rest is kept. A copy of the save is kept:",
+                copy));
         }
         dataCache!.Remove(key);
         return null;

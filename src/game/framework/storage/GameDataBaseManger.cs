@@ -20,6 +20,7 @@ public sealed class GameDataBaseManger : SingleObject<GameDataBaseManger>
     const string writeHead = "WriteHead";
     const string Guest = "guest";
 
+    /// <summary>Names the store in the log; each of its files fails, and is saved again, on its own.</summary>
     const string Store = "Records";
     const string ForThePlayer = "The records of your past games";
 
@@ -188,10 +189,7 @@ public sealed class GameDataBaseManger : SingleObject<GameDataBaseManger>
         catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
             outOfReach.Add(path);
-            var (reason, expected) = SafeFile.Explain(exception, path);
-            Util.LogError($"The records in {path} cannot be read, so they are left as they are: {reason}.", withStack: !expected);
-            SaveTroubles.CannotSave(Store, new($"{ForThePlayer} cannot be read, so they are left as they are and not saved: {reason}.",
-                Path.GetDirectoryName(path) ?? path));
+            SaveTroubles.ReportCannotRead(Store, ForThePlayer, path, exception);
             return null;
         }
     }
@@ -204,17 +202,18 @@ public sealed class GameDataBaseManger : SingleObject<GameDataBaseManger>
             var copy = SafeFile.KeepAside(path);
             stale.Add(path);
             Util.LogError($"The records in {path} are damaged. {damage} Whole lines: {whole}. Copied to {copy}", withStack: false);
-            SaveTroubles.Damaged(path, new(
-                $"{ForThePlayer} were damaged. The {whole} that could be read are kept; the rest is gone. A copy of the damaged file is kept:",
-                copy));
+            var kept = whole switch
+            {
+                0 => "None of them could be read.",
+                1 => "The one that could be read is kept, and the rest are lost.",
+                _ => $"The {whole} that could be read are kept, and the rest are lost.",
+            };
+            SaveTroubles.Damaged(path, new($"{ForThePlayer} were damaged. {kept} A copy of the damaged file is kept:", copy));
         }
         catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
             outOfReach.Add(path);
-            var (reason, expected) = SafeFile.Explain(exception, path);
-            Util.LogError($"The damaged records in {path} cannot be copied, so they are left as they are: {reason}.", withStack: !expected);
-            SaveTroubles.CannotSave(Store, new($"{ForThePlayer} are damaged and cannot be copied aside, so they are not saved: {reason}.",
-                Path.GetDirectoryName(path) ?? path));
+            SaveTroubles.ReportCannotRead(Store, ForThePlayer, path, exception, damaged: true);
         }
     }
 
@@ -227,7 +226,7 @@ public sealed class GameDataBaseManger : SingleObject<GameDataBaseManger>
         {
             write();
             stale.Remove(path);
-            SaveTroubles.Saved(Store);
+            SaveTroubles.Saved(path);
         }
         catch (Exception exception) when (SafeFile.IsFailure(exception))
         {

@@ -20,7 +20,7 @@ static class SaveNoticeDialog
     {
         var (title, intro) = notice.Kind == SaveTroubleKind.CannotSave
             ? ("Progress is not being saved",
-                "You can play on, but nothing since the last good save will be kept. The game keeps trying, and saves as soon as it can.")
+                "You can play on. What is listed below is not kept while the trouble lasts, and the game saves it as soon as it can.")
             : ("A damaged save was set aside", "The game goes on with what could be read.");
         var scale = Math.Max(1, canvasSize.Y / DesignedHeight);
         var texts = notice.Parts.SelectMany(Part).Prepend(Fitted(Label.Paragraph("Intro", intro, TextWidth, 0, 21))).ToList();
@@ -42,10 +42,10 @@ static class SaveNoticeDialog
     /// <summary>As high as its lines, so that the column stacks them.</summary>
     static Node Fitted(Node label) => label.With<Label>(text => (text.SizesNode, text.Alignment) = (true, Anchor.Left));
 
-    /// <summary>Breaks a path after its slashes so that it wraps, and elides its middle where it would take too many lines.</summary>
+    /// <summary>Breaks a path after its slashes, either way round, so that it wraps, and elides its middle where it would take too many lines.</summary>
     internal static string FitPath(string path)
     {
-        const string Elided = "…/";
+        var elided = path.Contains('\\') && !path.Contains('/') ? "…\\" : "…/";
         var pieces = SplitAfterSlashes(path).ToList();
         var lines = new List<string> { "" };
         foreach (var piece in pieces)
@@ -58,18 +58,18 @@ static class SaveNoticeDialog
             return string.Join('\n', lines);
 
         // The start names the disk, the end the file and the folders nearest to it.
-        var head = string.Concat(pieces.TakeWhile((_, count) => string.Concat(pieces.Take(count + 1)).Length <= PathLineLength - Elided.Length));
+        var head = string.Concat(pieces.TakeWhile((_, count) => string.Concat(pieces.Take(count + 1)).Length <= PathLineLength - elided.Length));
         var tail = "";
         for (var i = pieces.Count - 1; i > 0 && tail.Length + pieces[i].Length <= PathLineLength; i--)
             tail = pieces[i] + tail;
-        return $"{(head.Length > 0 ? head : path[..(PathLineLength - Elided.Length)])}{Elided}\n{(tail.Length > 0 ? tail : path[^PathLineLength..])}";
+        return $"{(head.Length > 0 ? head : path[..(PathLineLength - elided.Length)])}{elided}\n{(tail.Length > 0 ? tail : path[^PathLineLength..])}";
     }
 
     static IEnumerable<string> SplitAfterSlashes(string path)
     {
         for (var start = 0; start < path.Length;)
         {
-            var end = path.IndexOf('/', start) is >= 0 and var slash ? slash + 1 : path.Length;
+            var end = path.IndexOfAny(['/', '\\'], start) is >= 0 and var slash ? slash + 1 : path.Length;
             for (; end - start > PathLineLength; start += PathLineLength)
                 yield return path.Substring(start, PathLineLength);
             yield return path[start..end];
