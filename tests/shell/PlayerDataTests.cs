@@ -102,7 +102,8 @@ public class PlayerDataTests
         Assert.Equal(new PlayerGD().UnLockCardCounts, player.UnLockCardCounts);
         Assert.Equal(stored, AccountDataManager.GetString(SampleDataKey.playerGameDatakey + ".damaged1"));
         game.ExpectProblem("is damaged");
-        Assert.Contains($"could not be read: {mended} went back to a new player's", SaveTroubles.Take()!.Parts.Single().Text);
+        Assert.Contains($"could not be read: {mended} went back to what a new player starts with",
+            SaveTroubles.Take()!.Parts.Single().Text);
     });
 
     [Fact]

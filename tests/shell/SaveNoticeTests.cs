@@ -193,7 +193,8 @@ public class SaveNoticeTests
         }
         else
         {
-            Assert.Contains("Your settings and the coins of the older video-poker game could not be read and went back to a new player's", told);
+            Assert.Contains(
+                "Your settings and the coins of the older video-poker game could not be read and went back to what a new player starts with", told);
             Assert.Equal(Garbage, File.ReadAllText(save.PreferencesFile + ".damaged"));
         }
 
@@ -239,8 +240,8 @@ public class SaveNoticeTests
             game.ExpectProblem("are damaged");
             return (told, (GameCore.coins, Prefs.Speed));
         }, options);
-        Assert.Contains($"Part of your settings and the coins of the older video-poker game could not be read: {words} went back to a new "
-            + "player's, and the rest is kept.", told);
+        Assert.Contains($"Part of your settings and the coins of the older video-poker game could not be read: {words} went back to what a "
+            + "new player starts with, and the rest is kept.", told);
         Assert.Equal(key == PlayerPrefKeys.Coins ? (2000, 3) : (2500, Prefs.DefaultSpeed), mended);
         Assert.Equal(damaged, File.ReadAllText(save.PreferencesFile + ".damaged"));
 
@@ -355,7 +356,8 @@ public class SaveNoticeTests
                 break;
             case "cut in half":
                 var whole = AccountDataManager.Decode(File.ReadAllBytes(save.StoreFile + ".damaged"), out _).Count;
-                Assert.Contains(whole == 0 ? "Nothing in it could be read" : "went back to a new player's, and anything else it held is lost", told);
+                Assert.Contains(
+                    whole == 0 ? "Nothing in it could be read" : "went back to what a new player starts with, and anything else it held is lost", told);
                 break;
             default:
                 Assert.Contains("Part of your coins, gems and level could not be read: coins went back", told);

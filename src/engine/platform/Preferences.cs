@@ -126,14 +126,15 @@ public static class Preferences
         {
             Log.Error($"{Store} in {FilePath} are damaged, so they start again empty; the file is kept as {copy}.", withStack: false);
             SaveTroubles.Damaged(FilePath, new(
-                $"{Capitalised(ForThePlayer)} could not be read and went back to a new player's. A copy of the damaged file is kept:", copy));
+                $"{Capitalised(ForThePlayer)} could not be read and went back to what a new player starts with. "
+                    + "A copy of the damaged file is kept:", copy));
             return values;
         }
         Log.Error($"{Store} in {FilePath} are damaged: {string.Join(", ", mended)} could not be read and went back to their defaults; "
             + $"the file is kept as {copy}.", withStack: false);
         var words = mended.Select(key => KnownValues.TryGetValue(key, out var known) ? known.Words : $"the setting \"{key}\"").Distinct().ToList();
-        SaveTroubles.Damaged(FilePath, new($"Part of {ForThePlayer} could not be read: {Listed(words)} went back to a new player's, "
-            + "and the rest is kept. A copy of the damaged file is kept:", copy));
+        SaveTroubles.Damaged(FilePath, new($"Part of {ForThePlayer} could not be read: {Listed(words)} "
+            + "went back to what a new player starts with, and the rest is kept. A copy of the damaged file is kept:", copy));
         return values;
     }
 

@@ -101,7 +101,8 @@ public static partial class AccountDataManager
             return $"Every record in it could still be read, and all are kept: {keptText}.";
         return lost.Count == 0
             ? $"Kept: {keptText}. Anything else it held is lost."
-            : $"Kept: {keptText}. {Capitalised(Listed(lost))} went back to a new player's, and anything else it held is lost.";
+            : $"Kept: {keptText}. {Capitalised(Listed(lost))} went back to what a new player starts with, "
+                + "and anything else it held is lost.";
     }
 
     /// <summary>"a", "a and b", "a, b, and c": the words of a record often hold an "and" of their own.</summary>

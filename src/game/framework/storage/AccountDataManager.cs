@@ -184,7 +184,8 @@ public static partial class AccountDataManager
         {
             var what = KnownRecords.GetValueOrDefault(key, "one of your records");
             SaveTroubles.Damaged($"{dataFilePath} {key}", new(
-                $"Part of your save could not be read: {what} went back to a new player's, and the rest is kept. A copy of the save is kept:",
+                $"Part of your save could not be read: {what} went back to what a new player starts with, and the rest is kept. "
+                    + "A copy of the save is kept:",
                 copy));
         }
         dataCache!.Remove(key);

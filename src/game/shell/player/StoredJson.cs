@@ -69,9 +69,9 @@ public static class StoredJson
             Log.Error($"The saved \"{name}\" is damaged and was kept aside as \"{copy}\". {detail}", withStack: false);
             var what = AccountDataManager.KnownRecords.GetValueOrDefault(name, "one of your records");
             var told = fields is null
-                ? $"{Capitalised(what)} could not be read and went back to a new player's."
-                : $"Part of {what} could not be read: {string.Join(", ", fields.Distinct().Select(Plain))} went back to a new player's, "
-                    + "and the rest is kept.";
+                ? $"{Capitalised(what)} could not be read and went back to what a new player starts with."
+                : $"Part of {what} could not be read: {string.Join(", ", fields.Distinct().Select(Plain))} "
+                    + "went back to what a new player starts with, and the rest is kept.";
             SaveTroubles.Damaged($"record {name}", new($"{told} A copy of the damaged text is kept in your save:",
                 AccountDataManager.FilePath ?? ""));
         }
