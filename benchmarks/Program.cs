@@ -15,6 +15,12 @@ frames.SetAction(line =>
     PlayOptions.Defaults = PlayOptions.Defaults with { Window = line.GetValue(size) ?? PlayOptions.Defaults.Window };
     TimeFrames(line.GetRequiredValue(filter), line.GetValue(json));
 });
+var trips = new Command("trips", "Time the frames of three trips through the cloud, from the lobby into keno and back") { size };
+trips.SetAction(line =>
+{
+    PlayOptions.Defaults = PlayOptions.Defaults with { Window = line.GetValue(size) ?? PlayOptions.Defaults.Window };
+    TimeTrips();
+});
 var rules = new Command("rules", "Time the game logic that has to be fast") { filter };
 rules.SetAction(line => TimeRules(line.GetRequiredValue(filter)));
 var openings = new Command("openings", "Find the worst frame when each screen opens and each dialog appears") { filter };
@@ -25,7 +31,7 @@ memory.SetAction(line => MemoryBenchmark.Run(line.GetRequiredValue(changes)));
 var executable = new Argument<FileInfo>("executable") { Description = "The published game" }.AcceptExistingOnly();
 var window = new Command("window", "Time the start of the published game and weigh its still lobby; needs a display") { executable };
 window.SetAction(line => WindowBenchmark.Run(line.GetRequiredValue(executable).FullName));
-var command = new RootCommand("Measures the game. Use a Release build on a quiet machine.") { frames, rules, openings, memory, window };
+var command = new RootCommand("Measures the game. Use a Release build on a quiet machine.") { frames, trips, rules, openings, memory, window };
 return command.Parse(args).Invoke();
 
 // One row at a time, so that they do not compete for the processor.
@@ -44,6 +50,14 @@ static void TimeFrames(string filter, FileInfo? json)
     var format = new JsonSerializerOptions(JsonSerializerDefaults.Web) { WriteIndented = true };
     if (json is not null)
         File.WriteAllText(json.FullName, JsonSerializer.Serialize(rows, format));
+}
+
+static void TimeTrips()
+{
+    const string Columns = "{0,-24}{1,16:F1}{2,12:F1}{3,16:F1}{4,10:F1}{5,8}";
+    Console.WriteLine(Columns, "crossing", "first closing", "worst shut", "first opening", "worst", "frames");
+    foreach (var crossing in TripBenchmark.Run())
+        Console.WriteLine(Columns, crossing.Name, crossing.FirstClosingMs, crossing.ShutMs, crossing.FirstOpeningMs, crossing.WorstMs, crossing.Frames);
 }
 
 static void TimeOpenings(string filter)
