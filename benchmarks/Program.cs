@@ -54,10 +54,13 @@ static void TimeFrames(string filter, FileInfo? json)
 
 static void TimeTrips()
 {
-    const string Columns = "{0,-24}{1,16:F1}{2,12:F1}{3,16:F1}{4,10:F1}{5,8}";
-    Console.WriteLine(Columns, "crossing", "first closing", "worst shut", "first opening", "worst", "frames");
-    foreach (var crossing in TripBenchmark.Run())
-        Console.WriteLine(Columns, crossing.Name, crossing.FirstClosingMs, crossing.ShutMs, crossing.FirstOpeningMs, crossing.WorstMs, crossing.Frames);
+    const string Columns = "{0,-24}{1,15:F1}{2,12:F1}{3,15:F1}{4,13:F1}{5,14:F1}{6,10:F1}{7,8}";
+    Console.WriteLine(Columns, "crossing", "first closing", "worst shut", "first opening", "mean moving", "worst moving", "worst", "frames");
+    var trips = TripBenchmark.Run();
+    foreach (var trip in trips.Crossings)
+        Console.WriteLine(Columns, trip.Name, trip.FirstClosingMs, trip.ShutMs, trip.FirstOpeningMs, trip.MovingMs, trip.WorstMovingMs,
+            trip.WorstMs, trip.Frames);
+    Console.WriteLine($"Peak resident: {trips.PeakResidentBytes / (1 << 20)} MiB");
 }
 
 static void TimeOpenings(string filter)

@@ -1,7 +1,16 @@
+using System.Diagnostics;
+
 namespace Quoxvale.Benchmarks;
 
-/// <summary>One change of screen behind the cloud, in milliseconds; a stage the crossing did not show is zero.</summary>
-sealed record Crossing(string Name, double FirstClosingMs, double ShutMs, double FirstOpeningMs, double WorstMs, int Frames);
+/// <summary>
+/// One change of screen behind the cloud, in milliseconds: the first frame of its closing, the worst while it is shut, the first of its
+/// opening, the mean and the worst of those in which it moves, and the worst of all. A stage the crossing did not show is zero.
+/// </summary>
+sealed record Crossing(
+    string Name, double FirstClosingMs, double ShutMs, double FirstOpeningMs, double MovingMs, double WorstMovingMs, double WorstMs, int Frames);
+
+/// <summary>The crossings of a run, and the most memory that its game's process held resident.</summary>
+sealed record Trips(List<Crossing> Crossings, long PeakResidentBytes);
 
 /// <summary>
 /// From the start of the game, every frame drawn: the lobby, keno and the lobby again, three times. Each crossing's frames are charged
@@ -9,11 +18,11 @@ sealed record Crossing(string Name, double FirstClosingMs, double ShutMs, double
 /// </summary>
 static class TripBenchmark
 {
-    public const int Trips = 3;
+    const int Count = 3;
 
     enum Cloud { Clear, Closing, Shut, Opening }
 
-    public static List<Crossing> Run() => Play.Empty(game =>
+    public static Trips Run() => Play.Empty(game =>
     {
         var crossings = new List<Crossing>();
         var (name, stage, frames) = ("", Cloud.Clear, new List<(Cloud Stage, double Ms)>());
@@ -27,7 +36,8 @@ static class TripBenchmark
         {
             (name, frames) = (crossing, []);
             steps();
-            crossings.Add(new(crossing, First(Cloud.Closing), Worst(Cloud.Shut), First(Cloud.Opening),
+            var moving = frames.Where(frame => frame.Stage is Cloud.Closing or Cloud.Opening).Select(frame => frame.Ms).DefaultIfEmpty();
+            crossings.Add(new(crossing, First(Cloud.Closing), Worst(Cloud.Shut), First(Cloud.Opening), moving.Average(), moving.Max(),
                 frames.Max(frame => frame.Ms), frames.Count));
             name = "";
         }
@@ -37,16 +47,16 @@ static class TripBenchmark
         {
             game.Launch();
             game.ReachLobby();
-            for (var trip = 1; trip <= Trips; trip++)
+            for (var trip = 1; trip <= Count; trip++)
             {
                 Cross($"{trip}: into keno", () => game.OpenTile(QXVGameType.Keno, (int)KenoLevel.Classic));
-                // Long enough on the game's screen for the lobby's idle pictures to age, as a player's look at the board does.
+                // A player's look at each screen before leaving it.
                 game.Wait(2);
                 Cross($"{trip}: back to the lobby", () => game.LeaveGame(QXVGameType.Keno));
                 game.Wait(2);
             }
         });
-        return crossings;
+        return new Trips(crossings, Process.GetCurrentProcess().PeakWorkingSet64);
     }, new() { Timeout = TimeSpan.FromMinutes(15) });
 
     /// <summary>Where the cloud stands in the frame just drawn. Once it has begun to gather, the crossing lasts until it is gone.</summary>
