@@ -15,6 +15,12 @@ frames.SetAction(line =>
     PlayOptions.Defaults = PlayOptions.Defaults with { Window = line.GetValue(size) ?? PlayOptions.Defaults.Window };
     TimeFrames(line.GetRequiredValue(filter), line.GetValue(json));
 });
+var trips = new Command("trips", "Time the frames of three trips through the cloud, from the lobby into keno and back") { size };
+trips.SetAction(line =>
+{
+    PlayOptions.Defaults = PlayOptions.Defaults with { Window = line.GetValue(size) ?? PlayOptions.Defaults.Window };
+    TimeTrips();
+});
 var rules = new Command("rules", "Time the game logic that has to be fast") { filter };
 rules.SetAction(line => TimeRules(line.GetRequiredValue(filter)));
 var openings = new Command("openings", "Find the worst frame when each screen opens and each dialog appears") { filter };
@@ -25,7 +31,7 @@ memory.SetAction(line => MemoryBenchmark.Run(line.GetRequiredValue(changes)));
 var executable = new Argument<FileInfo>("executable") { Description = "The published game" }.AcceptExistingOnly();
 var window = new Command("window", "Time the start of the published game and weigh its still lobby; needs a display") { executable };
 window.SetAction(line => WindowBenchmark.Run(line.GetRequiredValue(executable).FullName));
-var command = new RootCommand("Measures the game. Use a Release build on a quiet machine.") { frames, rules, openings, memory, window };
+var command = new RootCommand("Measures the game. Use a Release build on a quiet machine.") { frames, trips, rules, openings, memory, window };
 return command.Parse(args).Invoke();
 
 // One row at a time, so that they do not compete for the processor.
@@ -44,6 +50,17 @@ static void TimeFrames(string filter, FileInfo? json)
     var format = new JsonSerializerOptions(JsonSerializerDefaults.Web) { WriteIndented = true };
     if (json is not null)
         File.WriteAllText(json.FullName, JsonSerializer.Serialize(rows, format));
+}
+
+static void TimeTrips()
+{
+    const string Columns = "{0,-24}{1,15:F1}{2,12:F1}{3,15:F1}{4,13:F1}{5,14:F1}{6,10:F1}{7,8}";
+    Console.WriteLine(Columns, "crossing", "first closing", "worst shut", "first opening", "mean moving", "worst moving", "worst", "frames");
+    var trips = TripBenchmark.Run();
+    foreach (var trip in trips.Crossings)
+        Console.WriteLine(Columns, trip.Name, trip.FirstClosingMs, trip.ShutMs, trip.FirstOpeningMs, trip.MovingMs, trip.WorstMovingMs,
+            trip.WorstMs, trip.Frames);
+    Console.WriteLine($"Peak resident: {trips.PeakResidentBytes / (1 << 20)} MiB");
 }
 
 static void TimeOpenings(string filter)

@@ -72,6 +72,26 @@ public class VeilEdgeTests
         Assert.Equal([0xFF0000u, 0xFF0000u, 0xFF0000u, 0u, 0u], [ColorAt(0, 0), ColorAt(-0.45f, 0.45f), ColorAt(0.45f, -0.45f), ColorAt(0, 0.55f), ColorAt(0.55f, 0)]);
     });
 
+    // Painted as large as it is shown, the cloud would be painted anew at each crossing, far larger and partly outside the window.
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void TheCloudIsPaintedNoLargerThanOnTheCanvas(int width, int height)
+    {
+        var (painted, onCanvas) = Play.Empty(game =>
+        {
+            using var screen = new CpuScreen();
+            TipUIManagerCtrl.I.SenceSwapAniShow();
+            game.Step();
+            var left = game.Find("CloudEffect/Left");
+            game.WaitUntil(() => left.AnchoredPosition.X >= (Overlay.CloudsMet - Overlay.CloudsGone) / 2);
+            screen.Draw(width, height);
+            screen.Draw(width, height);
+            var scale = Math.Min(width / Stage.CanvasSize.X, height / Stage.CanvasSize.Y);
+            return (ShellArt.CloudBank.Rasters.Max(raster => raster.Key.Height), (int)MathF.Round(ShellArt.CloudBank.Size.Y * scale));
+        });
+        Assert.InRange(painted, 1, onCanvas);
+    }
+
     /// <summary>The stretch of edge that one median is taken over, in pixels: a line along it shows, a sparkle or an outline across it does not.</summary>
     const int Stretch = 96;
 

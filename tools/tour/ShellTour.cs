@@ -90,6 +90,18 @@ static class ShellTour
         });
     }
 
+    /// <summary>The cloud halfway over the lobby, as it gathers at a tile's click.</summary>
+    [Walk]
+    static void Cloud() => InLobby(game =>
+    {
+        const float Halfway = (Overlay.CloudsMet - Overlay.CloudsGone) / 2;
+        TipUIManagerCtrl.I.SenceSwapAniShow();
+        game.Step();
+        var left = game.Find("CloudEffect/Left");
+        game.WaitUntil(() => left.AnchoredPosition.X >= Halfway);
+        game.Picture("shell-cloud-halfway");
+    });
+
     [Walk]
     static void Store() => InLobby(game =>
     {

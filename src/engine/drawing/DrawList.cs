@@ -35,6 +35,9 @@ public sealed class DrawList
     /// <summary>The whole window, in device pixels.</summary>
     internal Rect Device => device;
 
+    /// <summary>How much larger than on the canvas what is being drawn is shown; its sprites are painted at the canvas's size.</summary>
+    internal float Enlarged { get; set; } = 1;
+
     /// <summary>The whole window in the drawn node's own units: the canvas, and the sides beside it in a window of another shape.</summary>
     public Rect Window => Matrix3x2.Invert(Placed.Matrix, out var toNode) ? device.Transformed(toNode) : default;
 
@@ -75,7 +78,7 @@ public sealed class DrawList
             Add(DrawKind.Solid, matrix, rect, null, Faded(color), blend);
             return;
         }
-        var pixels = rect.Size * ScaleOf(matrix);
+        var pixels = rect.Size * ScaleOf(matrix) / Enlarged;
         var tint = color.WithAlpha(1).ToSkia();
         var isNew = memory.Generation != RasterCache.Generation - 1;
         var tintRests = isNew || memory.Tint == tint;
@@ -134,7 +137,7 @@ public sealed class DrawList
     {
         Commands.Clear();
         clips.Clear();
-        (clip, this.device, deviceScale, View) = (device, device, scale, device);
+        (clip, this.device, deviceScale, View, Enlarged) = (device, device, scale, device, 1);
     }
 
     internal bool IsInView(Rect rect) => !clip.IsEmpty && rect.Transformed(Placed.Matrix) is var bounds && bounds.Overlaps(clip) && bounds.Overlaps(View);

@@ -5,7 +5,7 @@ namespace Quoxvale.Engine;
 /// <summary>Records a tree into a draw list.</summary>
 sealed class DrawWalk : TreeWalk
 {
-    readonly Stack<(Node Node, Rect View, Vector2 Keep)> covers = new();
+    readonly Stack<(Node Node, Rect View, float Enlarged, Vector2 Keep)> covers = new();
     DrawList list = null!;
     long deadline = long.MaxValue;
     bool cut;
@@ -78,7 +78,8 @@ sealed class DrawWalk : TreeWalk
 
     /// <summary>
     /// Stretches a node about its centre over the whole window, and lets what it holds be seen beside the canvas too. Its children are
-    /// then each scaled about their pivots back to their own shape, as large as the larger stretch.
+    /// then each scaled about their pivots back to their own shape, as large as the larger stretch. What it holds is painted at the
+    /// canvas's size and resampled: sharp, it would be painted anew far larger, much of it outside the window.
     /// </summary>
     void Cover(Node node, ref Placed placed)
     {
@@ -88,13 +89,16 @@ sealed class DrawWalk : TreeWalk
         stretch = new(stretch.X < 1.0001f ? 1 : stretch.X, stretch.Y < 1.0001f ? 1 : stretch.Y);
         if (stretch != Vector2.One)
             placed = placed with { Matrix = Matrix3x2.CreateScale(stretch, placed.Rect.Center) * placed.Matrix };
-        covers.Push((node, list.View, new Vector2(Math.Max(stretch.X, stretch.Y)) / stretch));
-        list.View = list.Device;
+        var enlarged = Math.Max(stretch.X, stretch.Y);
+        covers.Push((node, list.View, list.Enlarged, new Vector2(enlarged) / stretch));
+        (list.View, list.Enlarged) = (list.Device, list.Enlarged * enlarged);
     }
 
     void Uncover(Node node)
     {
-        if (node.CoversWindow)
-            list.View = covers.Pop().View;
+        if (!node.CoversWindow)
+            return;
+        var cover = covers.Pop();
+        (list.View, list.Enlarged) = (cover.View, cover.Enlarged);
     }
 }

@@ -80,8 +80,8 @@ public sealed partial class Node : SceneObject
 
     /// <summary>
     /// Draws this node stretched about its centre over the whole window, and each child where the stretch puts its pivot but scaled
-    /// there to its own shape, as large as the larger stretch makes it; what it holds may be seen beside the canvas. It is laid out
-    /// and hit at its own size. For a node laid over the canvas.
+    /// there to its own shape, as large as the larger stretch makes it; what it holds may be seen beside the canvas, and is painted at
+    /// its size on the canvas and resampled. It is laid out and hit at its own size. For a node laid over the canvas.
     /// </summary>
     public bool CoversWindow { get; set; }
 
