@@ -42,7 +42,12 @@ public class ServiceTests
             game.PressEscape();
             game.Wait(pause);
         }
-        Assert.Equal("211", presses);
+        // Two that a slow frame hands over together were pressed together, however long the frame.
+        Input.Press(Key.Back);
+        Input.Press(Key.Back);
+        game.LongFrame(Clock.LongestFrame);
+        game.Wait(0.3f);
+        Assert.Equal("2112", presses);
     });
 
     [Fact]

@@ -49,16 +49,15 @@ public static class Stage
 
     public static List<T> FindAll<T>() where T : class => Root.GetAllInChildren<T>();
 
-    /// <summary>One frame, or one more for each further press, release or key that waits; up to but not including the drawing.</summary>
+    /// <summary>A frame of no length for each press, release or key that waits, then one of that length; not the drawing.</summary>
     public static void Step(float seconds)
     {
         DebugOverlay.Clear();
-        // Presses, releases and keys that came together each get a frame, those after the first one of no length: nothing moves on
-        // between them, so a click made while a dialog opens is not judged against the opened dialog, and polled code sees each.
-        var waiting = Input.Waiting;
-        RunFrame(seconds);
-        for (; waiting > 1; waiting--)
+        // All that waits is handed over before time moves on, each in a frame of its own, so every click is judged against the picture
+        // the player saw, even one made as a dialog came to rest, and polled code sees each.
+        for (var waiting = Input.Waiting; waiting > 0; waiting--)
             RunFrame(0);
+        RunFrame(seconds);
     }
 
     static void RunFrame(float seconds)
