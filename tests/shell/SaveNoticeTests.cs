@@ -391,7 +391,7 @@ public class SaveNoticeTests
     }
 
     /// <summary>A folder in the place of each sibling file that a save is written to makes the system refuse the write.</summary>
-    static void Refuse(SaveFolder save, bool refused)
+    internal static void Refuse(SaveFolder save, bool refused)
     {
         foreach (var sibling in new[] { save.StoreFile + ".tmp", save.PreferencesFile + ".tmp" })
         {

@@ -20,7 +20,7 @@ public class WhileSavingFailsTests
         using var save = new SaveFolder();
         var legacy = screen.StartsWith("older", StringComparison.Ordinal);
         if (screen == "older front end's start")
-            Refuse(save, true);
+            SaveNoticeTests.Refuse(save, true);
         save.Play(game =>
         {
             game.AllowProblem("could not be saved");
@@ -38,7 +38,7 @@ public class WhileSavingFailsTests
             }
             if (screen != "older front end's start")
             {
-                Refuse(save, true);
+                SaveNoticeTests.Refuse(save, true);
                 if (legacy)
                 {
                     Balance.Add(1);
@@ -78,14 +78,14 @@ public class WhileSavingFailsTests
             game.ReachLobby();
             Assert.Equal("Your progress is saved. See you soon!", Farewell(game));
 
-            Refuse(save, true);
+            SaveNoticeTests.Refuse(save, true);
             PDM.ChangeCoin(1);
             PDM.Save();
             game.DismissSaveNotice();
             Assert.Equal("Progress is not being saved: what you played since the trouble began is not kept.", Farewell(game));
             game.ExpectProblem("could not be saved");
 
-            Refuse(save, false);
+            SaveNoticeTests.Refuse(save, false);
             PDM.Save();
             Assert.Equal("Your progress is saved. See you soon!", Farewell(game));
         }, Quick);
@@ -100,17 +100,5 @@ public class WhileSavingFailsTests
         game.Click("QuitUI/No");
         game.WaitUntilGone("QuitUI");
         return text;
-    }
-
-    /// <summary>A folder in the place of the sibling file that a save is written to makes the system refuse the write.</summary>
-    static void Refuse(SaveFolder save, bool refused)
-    {
-        foreach (var sibling in new[] { save.StoreFile + ".tmp", save.PreferencesFile + ".tmp" })
-        {
-            if (refused)
-                Directory.CreateDirectory(sibling);
-            else if (Directory.Exists(sibling))
-                Directory.Delete(sibling);
-        }
     }
 }
