@@ -35,6 +35,12 @@ readonly record struct DrawCommand(DrawKind Kind, Matrix3x2 Matrix, Rect Rect, R
     /// <summary>A clip's corner radius, or a wedge's start and sweep.</summary>
     public Vector2 Amount { get; init; }
 
+    /// <summary>
+    /// The whole device pixels that it paints opaque, hiding all drawn before it. Left out of the comparison: it follows from the
+    /// rest, and what it hides is the same picture either way.
+    /// </summary>
+    public Rect Hides { get; init; }
+
     // Compared field by field: in the precompiled build the generated comparison allocates, for every command of every frame.
     public bool Equals(DrawCommand other) => Kind == other.Kind && Blend == other.Blend && Color == other.Color
         && Matrix.Equals(other.Matrix) && Rect.Equals(other.Rect) && Bounds.Equals(other.Bounds) && Amount.Equals(other.Amount)

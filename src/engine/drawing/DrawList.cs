@@ -16,8 +16,11 @@ public sealed class DrawList
 {
     const int LargestRaster = 4096;
 
-    readonly Stack<Rect> clips = new();
+    readonly Stack<(Rect Clip, Rect Exact)> clips = new();
     Rect clip;
+
+    // Where every open clip is a plain rectangle of whole pixels and no layer is open: what is painted opaque there stays so.
+    Rect exact;
     Rect device;
     float deviceScale;
 
@@ -87,7 +90,7 @@ public sealed class DrawList
             ? RasterCache.Get(sprite, KeyFor(sprite, rect.Size, pixels, baked))
             : StandIn(sprite, rect.Size, pixels, baked, memory.Raster);
         memory = new() { Generation = RasterCache.Generation, Pixels = pixels, Tint = tint, Raster = raster };
-        AddRaster(raster, rect, matrix, Faded(tintRests ? Color.White.WithAlpha(color.A) : color), blend);
+        AddRaster(raster, rect, matrix, Faded(tintRests ? Color.White.WithAlpha(color.A) : color), blend, sprite.Resizable ? default : sprite.Opaque);
     }
 
     /// <summary>Draws one of many small, ever-changing copies, such as a particle. Each distinct tint is rasterised, so use few.</summary>
@@ -130,14 +133,14 @@ public sealed class DrawList
     public void End()
     {
         Commands.Add(new(DrawKind.End, default, default, default));
-        clip = clips.Pop();
+        (clip, exact) = clips.Pop();
     }
 
     internal void Reset(Rect device, float scale)
     {
         Commands.Clear();
         clips.Clear();
-        (clip, this.device, deviceScale, View, Enlarged) = (device, device, scale, device, 1);
+        (clip, exact, this.device, deviceScale, View, Enlarged) = (device, device, device, scale, device, 1);
     }
 
     internal bool IsInView(Rect rect) => !clip.IsEmpty && rect.Transformed(Placed.Matrix) is var bounds && bounds.Overlaps(clip) && bounds.Overlaps(View);
@@ -204,7 +207,7 @@ public sealed class DrawList
 
     SKColor Faded(Color color) => color.WithAlpha(color.A * Placed.Alpha).ToSkia();
 
-    void AddRaster(Raster raster, Rect rect, in Matrix3x2 node, SKColor color, Blend blend)
+    void AddRaster(Raster raster, Rect rect, in Matrix3x2 node, SKColor color, Blend blend, Rect opaque = default)
     {
         var step = rect.Size / new Vector2(raster.Key.Width, raster.Key.Height);
         var matrix = new Matrix3x2(step.X, 0, 0, -step.Y, rect.X - raster.Margin * step.X, rect.YMax + raster.Margin * step.Y) * node;
@@ -212,7 +215,27 @@ public sealed class DrawList
         var fitsPixels = FitsPixels(matrix, raster.Key.Width, raster.Key.Height, 0.51f);
         if (fitsPixels)
             matrix = OnWholePixels(area, matrix);
-        Add(fitsPixels ? DrawKind.Blit : DrawKind.Sprite, matrix, area, raster, color, blend);
+        var hides = opaque.IsEmpty || blend != Blend.Normal || color.Alpha != 255 ? default : Hidden(raster, opaque, matrix, !fitsPixels);
+        Commands.Add(new(fitsPixels ? DrawKind.Blit : DrawKind.Sprite, matrix, area, BoundsOf(area, matrix))
+        { Source = raster, Color = color, Blend = blend, Hides = hides });
+    }
+
+    /// <summary>The whole device pixels inside a sprite's opaque part as drawn, but those that resampling blends with its edge.</summary>
+    Rect Hidden(Raster raster, Rect opaque, in Matrix3x2 matrix, bool resampled)
+    {
+        if (matrix.M12 != 0 || matrix.M21 != 0)
+            return default;
+        var pixel = new Vector2(raster.Key.Width, raster.Key.Height) / raster.Sprite.Size;
+        var margin = new Vector2(raster.Margin);
+        // The raster's pixels wholly inside the part; a resampled pixel also takes from the neighbours of the nearest.
+        var inset = new Vector2(resampled ? 1 : 0);
+        var inside = Inward(Rect.Between(opaque.Min * pixel + margin, opaque.Max * pixel + margin));
+        var (min, max) = (inside.Min + inset, inside.Max - inset);
+        if (min.X >= max.X || min.Y >= max.Y)
+            return default;
+        var drawn = Rect.Between(min, max).Transformed(matrix);
+        var whole = Inward(drawn).Intersect(exact);
+        return whole.IsEmpty ? default : whole;
     }
 
     void Custom(ICustomDrawing drawing, Rect bounds, Color color)
@@ -226,10 +249,16 @@ public sealed class DrawList
 
     void Begin(DrawKind kind, Rect rect, Vector2 amount)
     {
-        clips.Push(clip);
+        clips.Push((clip, exact));
+        var plain = kind == DrawKind.Clip && amount.X == 0 && Placed.Matrix is { M12: 0, M21: 0 };
+        exact = plain ? Inward(rect.Transformed(Placed.Matrix)).Intersect(exact) : default;
         clip = BoundsOf(rect, Placed.Matrix);
         Commands.Add(new(kind, Placed.Matrix, rect, clip) { Amount = amount });
     }
+
+    /// <summary>The whole pixels inside a rectangle.</summary>
+    static Rect Inward(Rect rect) =>
+        Rect.Between(new(MathF.Ceiling(rect.X), MathF.Ceiling(rect.Y)), new(MathF.Floor(rect.XMax), MathF.Floor(rect.YMax)));
 
     Rect BoundsOf(Rect rect, in Matrix3x2 matrix) => rect.Transformed(matrix).Inset(-1).Intersect(clip);
 }

@@ -8,6 +8,9 @@ sealed class Replayer : IDisposable
 {
     readonly SKPaint paint = new();
     readonly SKRoundRect rounded = new();
+    readonly List<Rect> uncovered = [];
+    readonly Stack<int> open = new();
+    bool[] needed = [];
 
     public SKColor Background { get; init; } = SKColors.Black;
 
@@ -19,9 +22,17 @@ sealed class Replayer : IDisposable
         canvas.ClipRect(area.ToSkia());
         canvas.Clear(Background);
         var skipping = 0;
-        foreach (ref readonly var command in CollectionsMarshal.AsSpan(commands))
+        var hidden = HiddenBefore(commands, area);
+        var all = CollectionsMarshal.AsSpan(commands);
+        for (var i = 0; i < all.Length; i++)
         {
-            if (command.Kind == DrawKind.End)
+            ref readonly var command = ref all[i];
+            if (i < hidden && command.Kind != DrawKind.End && !needed[i])
+            {
+                if (command.Kind >= DrawKind.Clip)
+                    skipping++;
+            }
+            else if (command.Kind == DrawKind.End)
             {
                 if (skipping > 0)
                     skipping--;
@@ -38,6 +49,65 @@ sealed class Replayer : IDisposable
             }
         }
         canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>
+    /// How many commands from the first are wholly hidden in the area by opaque pictures drawn after them; of those, only the clips
+    /// still open where the hiding begins are marked as needed.
+    /// </summary>
+    int HiddenBefore(List<DrawCommand> commands, Rect area)
+    {
+        uncovered.Clear();
+        uncovered.Add(area);
+        var hidden = 0;
+        for (var i = commands.Count - 1; i >= 0 && hidden == 0; i--)
+        {
+            var hides = commands[i].Hides;
+            if (hides.IsEmpty)
+                continue;
+            for (var piece = uncovered.Count - 1; piece >= 0; piece--)
+            {
+                if (uncovered[piece].Overlaps(hides))
+                    Uncover(piece, hides);
+            }
+            if (uncovered.Count == 0)
+                hidden = i;
+            // Too ragged a remainder is not worth following.
+            else if (uncovered.Count > 16)
+                return 0;
+        }
+        if (hidden == 0)
+            return 0;
+        if (needed.Length < hidden)
+            needed = new bool[commands.Count];
+        open.Clear();
+        for (var i = 0; i < hidden; i++)
+        {
+            needed[i] = false;
+            if (commands[i].Kind >= DrawKind.Clip)
+                open.Push(i);
+            else if (commands[i].Kind == DrawKind.End)
+                open.Pop();
+        }
+        foreach (var index in open)
+            needed[index] = true;
+        return hidden;
+    }
+
+    /// <summary>Replaces a piece of the area not yet hidden by what of it lies outside the rectangle.</summary>
+    void Uncover(int piece, Rect hides)
+    {
+        var rest = uncovered[piece];
+        uncovered.RemoveAt(piece);
+        var middle = rest.Intersect(hides);
+        if (middle.Y > rest.Y)
+            uncovered.Add(Rect.Between(rest.Min, new(rest.XMax, middle.Y)));
+        if (middle.YMax < rest.YMax)
+            uncovered.Add(Rect.Between(new(rest.X, middle.YMax), rest.Max));
+        if (middle.X > rest.X)
+            uncovered.Add(Rect.Between(new(rest.X, middle.Y), new(middle.X, middle.YMax)));
+        if (middle.XMax < rest.XMax)
+            uncovered.Add(Rect.Between(new(middle.XMax, middle.Y), new(rest.XMax, middle.YMax)));
     }
 
     public void Dispose()

@@ -20,6 +20,12 @@ public sealed class Sprite(float width, float height, Action<Sketch> paint) : IS
     public bool Resizable { get; init; }
 
     /// <summary>
+    /// A part of the picture, measured from its top-left corner, that is wholly opaque: where it is drawn upright and unfaded, what
+    /// lies under it is not drawn.
+    /// </summary>
+    public Rect Opaque { get; init; }
+
+    /// <summary>
     /// What goes on beside the canvas in this picture's place, where its own edge is a frame rather than the room: a picture of the
     /// same paper, seen only at a small size.
     /// </summary>

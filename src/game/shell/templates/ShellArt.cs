@@ -97,7 +97,9 @@ static class ShellArt
             sketch.Fill(bank, Brush.Vertical(color.Lighter(0.2f), color.Darker(0.08f)));
         }
         sketch.Scatter(new(40, 30, 560, 690), 14, seed: 3, (point, share) => sketch.Sparkle(point.X, point.Y, 7 + 13 * share));
-    });
+    })
+    // The deepest layer's bank, short of its puffs: the two halves' banks meet over the whole window while the cloud is shut.
+    { Opaque = new(0, 0, 700, 750) };
 
     static string QuestIllustration(QuestType type) => type switch
     {
