@@ -54,6 +54,8 @@ public class SaveNoticeTests
         Assert.Equal(hasSave && trouble.StartsWith("refused", StringComparison.Ordinal), told.Contains("The last save is kept as it was"));
         if (!hasSave)
             Assert.DoesNotMatch(@"(?i)\b(last|earlier|previous|old)( good)? save", told);
+        // Only a refused write is tried again; a file that could not be read is left alone until the next start.
+        Assert.Equal(trouble.StartsWith("refused", StringComparison.Ordinal), told.Contains("as soon as it can"));
         if (trouble is "random bytes" or "cut in half" or "record count lower" or "record count higher")
             Assert.Equal(Spoilt(before!, trouble), File.ReadAllBytes(store + ".damaged"));
         else if (trouble is "refused, new player" or "refused, with a save")
@@ -91,7 +93,7 @@ public class SaveNoticeTests
                 game.ExpectProblem("could not be saved");
                 return told;
             }, Quick);
-            Assert.Contains("the disk is read-only. The last save is kept as it was.", readOnly);
+            Assert.Contains("the disk is read-only. The game saves it again as soon as it can. The last save is kept as it was.", readOnly);
             Assert.Equal(before, File.ReadAllBytes(save.StoreFile));
 
             Assert.Null(Mount("-o", "remount,rw", save.Path));

@@ -93,7 +93,8 @@ public static class SaveTroubles
     {
         var (reason, expected) = SafeFile.Explain(exception, path);
         var kept = hasEarlierSave ? " The last save is kept as it was." : "";
-        if (CannotSave(path, new($"{what} cannot be saved: {reason}.{kept}", FolderOf(path))))
+        var told = $"{what} cannot be saved: {reason}. The game saves it again as soon as it can.{kept}";
+        if (CannotSave(path, new(told, FolderOf(path))))
             Log.Error($"{store} could not be saved to {path}: {reason}.{kept}", withStack: !expected);
     }
 

@@ -20,7 +20,7 @@ static class SaveNoticeDialog
     {
         var (title, intro) = notice.Kind == SaveTroubleKind.CannotSave
             ? ("Progress is not being saved",
-                "You can play on. What is listed below is not kept while the trouble lasts, and the game saves it as soon as it can.")
+                "You can play on, but what is listed below is not kept while the trouble lasts.")
             : ("A damaged save was set aside", "The game goes on with what could be read.");
         var scale = Math.Max(1, canvasSize.Y / DesignedHeight);
         var texts = notice.Parts.SelectMany(Part).Prepend(Fitted(Label.Paragraph("Intro", intro, TextWidth, 0, 21))).ToList();
