@@ -93,7 +93,7 @@ public class SaveNoticeTests
                 game.ExpectProblem("could not be saved");
                 return told;
             }, Quick);
-            Assert.Contains("the disk is read-only. The game saves it again as soon as it can. The last save is kept as it was.", readOnly);
+            Assert.Contains("the disk is read-only. The game keeps trying, and saves as soon as it can. The last save is kept as it was.", readOnly);
             Assert.Equal(before, File.ReadAllBytes(save.StoreFile));
 
             Assert.Null(Mount("-o", "remount,rw", save.Path));
@@ -264,7 +264,7 @@ public class SaveNoticeTests
         return PlayerData.r.Name;
     }, Quick);
 
-    /// <summary>The game may not write the save or the preferences; told once, however often it tries.</summary>
+    /// <summary>The game may not write the save or the preferences: each is told once, however often the game tries.</summary>
     static (string, (long Coins, long Gems, bool NameKept)) Refused(SaveFolder save)
     {
         var hadSave = File.Exists(save.StoreFile);
@@ -276,8 +276,14 @@ public class SaveNoticeTests
             PDM.ChangeCoin(5);
             PDM.Save();
             game.Wait(1);
+            // The two may fail in one frame, or one after the other.
+            if (game.IsShown(Notice))
+                told += "\n" + game.DismissSaveNotice();
+            game.Wait(2 * (float)SaveTroubles.RetrySeconds);
             Assert.False(game.IsShown(Notice));
             Assert.Equal(2, game.ExpectProblem("could not be saved"));
+            Assert.Contains("Your progress cannot be saved", told);
+            Assert.Contains("Your settings and the coins of the older video-poker game cannot be saved", told);
             return told;
         }, Quick);
         Refuse(save, false);

@@ -15,7 +15,8 @@ public static class Preferences
         RespectRequiredConstructorParameters = true,
     };
 
-    const string Store = "The preferences";
+    /// <summary>Names the store in the log and in <see cref="SaveTroubles"/>.</summary>
+    public const string Store = "The preferences";
 
     /// <summary>What the player would call all that the file holds, as in "your settings". The game says so before the first read.</summary>
     public static string ForThePlayer { get; set; } = "your settings";
@@ -70,7 +71,7 @@ public static class Preferences
         }
         catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
-            SaveTroubles.ReportCannotSave(Store, Capitalised(ForThePlayer), FilePath, exception, File.Exists(FilePath));
+            SaveTroubles.ReportCannotSave(Store, Wording.Capitalised(ForThePlayer), FilePath, exception, File.Exists(FilePath), retry: Save);
         }
     }
 
@@ -89,7 +90,7 @@ public static class Preferences
 
     /// <summary>
     /// A file that is not JSON, or not of the shape written, starts again empty. Otherwise only the values that cannot be read are
-    /// dropped, and the rest stands. Either way the damaged file is copied aside first.
+    /// dropped, and the rest stands; a section that is missing holds nothing. Either way the damaged file is copied aside first.
     /// </summary>
     static Values Load()
     {
@@ -103,7 +104,7 @@ public static class Preferences
         catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
             fileOutOfReach = true;
-            SaveTroubles.ReportCannotRead(Store, Capitalised(ForThePlayer), FilePath, exception);
+            SaveTroubles.ReportCannotRead(Store, Wording.Capitalised(ForThePlayer), FilePath, exception);
             return Empty();
         }
 
@@ -118,7 +119,8 @@ public static class Preferences
         catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
             fileOutOfReach = true;
-            SaveTroubles.ReportCannotRead(Store, Capitalised(ForThePlayer), FilePath, exception, damaged: true);
+            SaveTroubles.ReportCannotCopyAside(Store, FilePath, exception,
+                mended is [] ? $"{Wording.Capitalised(ForThePlayer)} could not be read at all" : $"Part of {ForThePlayer} could not be read");
             return values;
         }
         changed = true;
@@ -126,14 +128,14 @@ public static class Preferences
         {
             Log.Error($"{Store} in {FilePath} are damaged, so they start again empty; the file is kept as {copy}.", withStack: false);
             SaveTroubles.Damaged(FilePath, new(
-                $"{Capitalised(ForThePlayer)} could not be read and went back to what a new player starts with. "
+                $"{Wording.Capitalised(ForThePlayer)} could not be read and went back to what a new player starts with. "
                     + "A copy of the damaged file is kept:", copy));
             return values;
         }
         Log.Error($"{Store} in {FilePath} are damaged: {string.Join(", ", mended)} could not be read and went back to their defaults; "
             + $"the file is kept as {copy}.", withStack: false);
         var words = mended.Select(key => KnownValues.TryGetValue(key, out var known) ? known.Words : $"the setting \"{key}\"").Distinct().ToList();
-        SaveTroubles.Damaged(FilePath, new($"Part of {ForThePlayer} could not be read: {Listed(words)} "
+        SaveTroubles.Damaged(FilePath, new($"Part of {ForThePlayer} could not be read: {Wording.Listed(words)} "
             + "went back to what a new player starts with, and the rest is kept. A copy of the damaged file is kept:", copy));
         return values;
     }
@@ -144,8 +146,8 @@ public static class Preferences
         try
         {
             using var document = JsonDocument.Parse(text);
-            if (document.RootElement is not { ValueKind: JsonValueKind.Object } root || Section(root, "ints") is not { } ints
-                || Section(root, "floats") is not { } floats || Section(root, "texts") is not { } texts)
+            if (document.RootElement is not { ValueKind: JsonValueKind.Object } root
+                || !Section(root, "ints", out var ints) || !Section(root, "floats", out var floats) || !Section(root, "texts", out var texts))
                 return (Empty(), []);
             var mended = new List<string>();
             var values = new Values(Read<int>(ints, mended), Read<float>(floats, mended), Read<string>(texts, mended));
@@ -157,19 +159,25 @@ public static class Preferences
         }
     }
 
-    static JsonElement? Section(JsonElement root, string name) =>
-        root.TryGetProperty(name, out var section) && section.ValueKind == JsonValueKind.Object ? section : null;
+    /// <summary>False for a section that is not an object; one that is missing, or null, is read as empty.</summary>
+    static bool Section(JsonElement root, string name, out JsonElement? section)
+    {
+        section = root.TryGetProperty(name, out var found) && found.ValueKind != JsonValueKind.Null ? found : null;
+        return section is null or { ValueKind: JsonValueKind.Object };
+    }
 
-    /// <summary>Each value as the serialiser reads it; the game never writes a null, and a known text must pass its test.</summary>
-    static Dictionary<string, T> Read<T>(JsonElement section, List<string> mended)
+    /// <summary>Each value as the serialiser reads it; the game never writes a null, and a known value must pass its test.</summary>
+    static Dictionary<string, T> Read<T>(JsonElement? section, List<string> mended)
     {
         var values = new Dictionary<string, T>();
-        foreach (var property in section.EnumerateObject())
+        if (section is null)
+            return values;
+        foreach (var property in section.Value.EnumerateObject())
         {
             try
             {
                 var value = property.Value.Deserialize<T>(Format);
-                if (value is null || value is string text && KnownValues.GetValueOrDefault(property.Name)?.IsSound is { } isSound && !isSound(text))
+                if (value is null || KnownValues.GetValueOrDefault(property.Name)?.IsSound is { } isSound && !isSound(value))
                     throw new JsonException();
                 values[property.Name] = value;
             }
@@ -184,12 +192,8 @@ public static class Preferences
 
     static Values Empty() => new([], [], []);
 
-    static string Capitalised(string text) => text.Length == 0 ? text : char.ToUpperInvariant(text[0]) + text[1..];
-
-    static string Listed(List<string> words) => words.Count == 1 ? words[0] : $"{string.Join(", ", words[..^1])} and {words[^1]}";
-
-    /// <summary>What the player would call a value, and for a text, whether one read is one that the game could have written.</summary>
-    public sealed record KnownValue(string Words, Func<string, bool>? IsSound = null);
+    /// <summary>What the player would call a value, and whether one read is one that the game could have written.</summary>
+    public sealed record KnownValue(string Words, Func<object, bool>? IsSound = null);
 
     sealed record Values(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Texts);
 }

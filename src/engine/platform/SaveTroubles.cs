@@ -9,17 +9,27 @@ public sealed record SaveTroublePart(string Text, string Where);
 public sealed record SaveNotice(SaveTroubleKind Kind, IReadOnlyList<SaveTroublePart> Parts);
 
 /// <summary>
-/// Gathers trouble with the files that hold progress, for the window to show. "Cannot save" is told once, and again only after
-/// every file that failed has been written since; each damaged thing is told once a run. Trouble that arrives while a notice of its
-/// kind is still waiting to be shown joins it.
+/// Gathers trouble with the files that hold progress, for the window to show, and has the writes that failed tried again. Each store
+/// (the progress, the preferences, the records) is told once when one of its files starts to fail, and again once all its files have
+/// been written since; a file that cannot be read is told once a run, and so is each damaged thing. Trouble that arrives while a
+/// notice of its kind is still waiting to be shown joins it; otherwise it is a notice of its own, shown after the one on screen.
 /// </summary>
 public static class SaveTroubles
 {
+    /// <summary>How long a failed write waits before it is tried again, unless another write lands first.</summary>
+    public const double RetrySeconds = 3;
+
     static readonly Lock Gate = new();
-    static readonly HashSet<string> Failing = [];
+    static readonly Dictionary<string, Failure> Failing = [];
+
+    /// <summary>Files that could not be read, with their stores: they are left alone until the next start, so they are never retried.</summary>
+    static readonly Dictionary<string, string> OutOfReach = [];
+
     static readonly HashSet<string> DamageTold = [];
     static readonly List<(SaveTroubleKind Kind, List<SaveTroublePart> Parts)> Waiting = [];
-    static bool cannotSaveTold;
+    static double nextRetry = double.MaxValue;
+
+    sealed record Failure(string Store, Action? Retry);
 
     public static bool HasWaiting
     {
@@ -30,42 +40,43 @@ public static class SaveTroubles
         }
     }
 
-    /// <summary>Whether a file that holds progress is failing now: it could not be written, and has not been written since.</summary>
-    public static bool IsFailing
+    /// <summary>
+    /// Whether what the store holds is being kept: none of its files is failing (could not be written, and has not been since) or out
+    /// of reach this run.
+    /// </summary>
+    /// <param name="store">The store's name, as given to <see cref="ReportCannotSave"/>.</param>
+    public static bool Keeps(string store)
     {
-        get
-        {
-            lock (Gate)
-                return Failing.Count > 0;
-        }
+        lock (Gate)
+            return !Failing.Values.Any(failure => failure.Store == store) && !OutOfReach.ContainsValue(store);
     }
 
     /// <summary>A file that holds progress could not be written. Returns false if it was already failing.</summary>
     /// <param name="file">The file's path: each file is failing, and saved again, on its own.</param>
-    public static bool CannotSave(string file, SaveTroublePart part)
+    /// <param name="retry">Writes what the file is to hold; called every few seconds, and when another write lands, until it is saved.</param>
+    public static bool CannotSave(string file, string store, SaveTroublePart part, Action? retry = null)
     {
         lock (Gate)
         {
-            if (!Failing.Add(file))
+            var known = Failing.ContainsKey(file);
+            var storeTold = Failing.Values.Any(failure => failure.Store == store);
+            Failing[file] = new(store, retry);
+            nextRetry = Math.Min(nextRetry, Clock.UnscaledTime + RetrySeconds);
+            if (known)
                 return false;
-            if (!cannotSaveTold)
-            {
-                cannotSaveTold = true;
-                Add(SaveTroubleKind.CannotSave, part);
-            }
-            else
-                WaitingOf(SaveTroubleKind.CannotSave)?.Add(part);
+            if (!storeTold)
+                Tell(SaveTroubleKind.CannotSave, part);
         }
         return true;
     }
 
-    /// <summary>A file that holds progress was written. Once none is failing, the next failure is told again.</summary>
+    /// <summary>A file that holds progress was written; the others that fail are tried again at once.</summary>
     public static void Saved(string file)
     {
         lock (Gate)
         {
-            if (Failing.Remove(file) && Failing.Count == 0)
-                cannotSaveTold = false;
+            if (Failing.Remove(file) && Failing.Count > 0)
+                nextRetry = double.MinValue;
         }
     }
 
@@ -74,13 +85,24 @@ public static class SaveTroubles
     {
         lock (Gate)
         {
-            if (!DamageTold.Add(what))
-                return;
-            if (WaitingOf(SaveTroubleKind.Damaged) is { } parts)
-                parts.Add(part);
-            else
-                Add(SaveTroubleKind.Damaged, part);
+            if (DamageTold.Add(what))
+                Tell(SaveTroubleKind.Damaged, part);
         }
+    }
+
+    /// <summary>Tries the failed writes again once they are due. The game calls it each frame.</summary>
+    public static void RetryWhenDue()
+    {
+        List<Action> retries;
+        lock (Gate)
+        {
+            if (Clock.UnscaledTime < nextRetry)
+                return;
+            nextRetry = Failing.Count == 0 ? double.MaxValue : Clock.UnscaledTime + RetrySeconds;
+            retries = [.. Failing.Values.Select(failure => failure.Retry).OfType<Action>()];
+        }
+        foreach (var retry in retries)
+            retry();
     }
 
     /// <summary>
@@ -89,29 +111,38 @@ public static class SaveTroubles
     /// </summary>
     /// <param name="store">Names the store in the log, as in "The preferences could not be saved".</param>
     /// <param name="what">Names it for the player, as in "Your settings".</param>
-    public static void ReportCannotSave(string store, string what, string path, Exception exception, bool hasEarlierSave)
+    /// <param name="retry">See <see cref="CannotSave"/>.</param>
+    public static void ReportCannotSave(string store, string what, string path, Exception exception, bool hasEarlierSave, Action? retry)
     {
         var (reason, expected) = SafeFile.Explain(exception, path);
         var kept = hasEarlierSave ? " The last save is kept as it was." : "";
-        var told = $"{what} cannot be saved: {reason}. The game saves it again as soon as it can.{kept}";
-        if (CannotSave(path, new(told, FolderOf(path))))
+        var told = $"{what} cannot be saved: {reason}. The game keeps trying, and saves as soon as it can.{kept}";
+        if (CannotSave(path, store, new(told, FolderOf(path)), retry))
             Log.Error($"{store} could not be saved to {path}: {reason}.{kept}", withStack: !expected);
     }
 
     /// <summary>
-    /// A file that holds progress could not be read, or was found damaged and could not be copied aside: it is never written this run,
-    /// so that nothing it holds is lost. Logged in one line and told to the player.
+    /// A file that holds progress could not be read: it is never written this run, so that nothing it holds is lost. Logged in one
+    /// line and told to the player.
     /// </summary>
-    /// <param name="damaged">Whether the file was read and found damaged, and it was the copy that failed.</param>
-    public static void ReportCannotRead(string store, string what, string path, Exception exception, bool damaged = false)
+    public static void ReportCannotRead(string store, string what, string path, Exception exception) =>
+        ReportOutOfReach(store, path, exception, "cannot be read", $"{what} cannot be read");
+
+    /// <summary>A file that holds progress was found damaged, and could not be copied aside: it is never written this run either.</summary>
+    /// <param name="found">What could be read of it, in the player's words, as in "Part of your save could not be read".</param>
+    public static void ReportCannotCopyAside(string store, string path, Exception exception, string found) =>
+        ReportOutOfReach(store, path, exception, "is damaged and cannot be copied aside", $"{found}, and the damaged file cannot be copied aside");
+
+    static void ReportOutOfReach(string store, string path, Exception exception, string failed, string told)
     {
         var (reason, expected) = SafeFile.Explain(exception, path);
-        var failed = damaged ? "is damaged and cannot be copied aside" : "cannot be read";
         Log.Error($"{store}: {path} {failed}, so it is left as it is and this run saves nothing to it: {reason}.", withStack: !expected);
-        var told = damaged ? $"Part of {char.ToLowerInvariant(what[0])}{what[1..]} could not be read, and the damaged file cannot be copied aside"
-            : $"{what} cannot be read";
-        CannotSave(path, new($"{told}: {reason}. The file is left as it is, and nothing is saved to it until the next start.",
-            FolderOf(path)));
+        lock (Gate)
+        {
+            if (OutOfReach.TryAdd(path, store))
+                Tell(SaveTroubleKind.CannotSave,
+                    new($"{told}: {reason}. The file is left as it is, and nothing is saved to it until the next start.", FolderOf(path)));
+        }
     }
 
     static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path)) ?? path;
@@ -129,8 +160,11 @@ public static class SaveTroubles
         }
     }
 
-    static List<SaveTroublePart>? WaitingOf(SaveTroubleKind kind) =>
-        Waiting.FindIndex(notice => notice.Kind == kind) is >= 0 and var index ? Waiting[index].Parts : null;
-
-    static void Add(SaveTroubleKind kind, SaveTroublePart part) => Waiting.Add((kind, [part]));
+    static void Tell(SaveTroubleKind kind, SaveTroublePart part)
+    {
+        if (Waiting.FindIndex(notice => notice.Kind == kind) is >= 0 and var index)
+            Waiting[index].Parts.Add(part);
+        else
+            Waiting.Add((kind, [part]));
+    }
 }

@@ -17,8 +17,11 @@ public static class Casino
         AccountDataManager.KnownRecords[SampleDataKey.playerGameDatakey] = "your coins, gems and level";
         AccountDataManager.KnownRecords[SampleDataKey.playerGameOtherDataKey] = "your game settings and statistics";
         Preferences.ForThePlayer = "your settings and the coins of the older video-poker game";
-        Preferences.KnownValues[PlayerPrefKeys.Coins] = new("the coins of the older video-poker game", text => Balance.Parse(text) is not null);
-        Preferences.KnownValues[PlayerPrefKeys.GameSpeed] = new("the game speed of the older video-poker game");
+        Preferences.KnownValues[PlayerPrefKeys.Coins] =
+            new("the coins of the older video-poker game", value => value is not string text || Balance.Parse(text) is not null);
+        // 0 stands for a speed not yet chosen.
+        Preferences.KnownValues[PlayerPrefKeys.GameSpeed] =
+            new("the game speed of the older video-poker game", value => value is not int speed || speed is >= 0 and <= Prefs.SpeedSteps);
         Preferences.KnownValues[SampleDataKey.canPlaySound] = new("the sound setting");
         Preferences.KnownValues[SampleDataKey.canPlayMusic] = new("the music setting");
         SaveNoticeHost.Arm();

@@ -81,8 +81,9 @@ public static partial class AccountDataManager
         var items = Decode(bytesOnDisk, out var damage);
         if (damage == null)
             return items;
-        var copy = KeepFileAside();
-        Util.LogError($"The save is damaged. {damage.Message} Whole records: {items.Count}. Copied to {copy}", withStack: false);
+        var copy = KeepFileAside(items.Count == 0 ? "Your save could not be read at all"
+            : damage.EveryRecordWhole ? "Your save is damaged, though every record in it could be read" : "Part of your save could not be read");
+        Util.LogError($"The save is damaged. {damage.Message} Whole records: {items.Count}. {CopiedTo(copy)}", withStack: false);
         if (copy != null)
             SaveTroubles.Damaged(path, new($"Your save was damaged. {DescribeKept(items.Keys, damage)} A copy of the damaged save is kept:", copy));
         return items;
@@ -96,35 +97,27 @@ public static partial class AccountDataManager
         var lost = KnownRecords.Where(record => !kept.Contains(record.Key)).Select(record => record.Value).ToList();
         var named = KnownRecords.Where(record => kept.Contains(record.Key)).Select(record => record.Value).ToList();
         var others = kept.Count - named.Count;
-        var keptText = Listed([.. named.Append(others == 0 ? null : $"{others} other record{(others == 1 ? "" : "s")}").OfType<string>()]);
+        var keptText = Wording.Listed([.. named.Append(others == 0 ? null : $"{others} other record{(others == 1 ? "" : "s")}").OfType<string>()]);
         if (damage.EveryRecordWhole)
             return $"Every record in it could still be read, and all are kept: {keptText}.";
         return lost.Count == 0
             ? $"Kept: {keptText}. Anything else it held is lost."
-            : $"Kept: {keptText}. {Capitalised(Listed(lost))} went back to what a new player starts with, "
+            : $"Kept: {keptText}. {Wording.Capitalised(Wording.Listed(lost))} went back to what a new player starts with, "
                 + "and anything else it held is lost.";
     }
 
-    /// <summary>"a", "a and b", "a, b, and c": the words of a record often hold an "and" of their own.</summary>
-    static string Listed(List<string> words) => words.Count switch
-    {
-        0 => "",
-        1 => words[0],
-        2 => $"{words[0]} and {words[1]}",
-        _ => $"{string.Join(", ", words[..^1])}, and {words[^1]}",
-    };
-
-    static string Capitalised(string text) => text.Length == 0 ? text : char.ToUpperInvariant(text[0]) + text[1..];
-
+    /// <summary>Writes the store unless the file already holds it. A store with nothing in it is an empty file.</summary>
     static void WriteFile()
     {
-        if (!isInit || isFileOutOfReach || (dataCache.Count == 0 && bytesOnDisk.Length == 0))
+        if (!isInit || isFileOutOfReach)
             return;
-        var bytes = Encode(dataCache.Values);
-        if (bytes.AsSpan().SequenceEqual(bytesOnDisk) && File.Exists(dataFilePath))
-            return;
-        SafeFile.Write(dataFilePath!, bytes);
-        bytesOnDisk = bytes;
+        var bytes = dataCache.Count == 0 && bytesOnDisk.Length == 0 ? [] : Encode(dataCache.Values);
+        if (!bytes.AsSpan().SequenceEqual(bytesOnDisk) || !File.Exists(dataFilePath))
+        {
+            SafeFile.Write(dataFilePath!, bytes);
+            bytesOnDisk = bytes;
+        }
+        // A failed write whose change was taken back is kept all the same.
         SaveTroubles.Saved(dataFilePath!);
     }
 
@@ -139,7 +132,7 @@ public static partial class AccountDataManager
         }
         catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
-            SaveTroubles.ReportCannotSave(Store, "Your progress", dataFilePath!, exception, hasEarlierSave: IsEarlierSave());
+            SaveTroubles.ReportCannotSave(Store, "Your progress", dataFilePath!, exception, hasEarlierSave: IsEarlierSave(), retry: Flush);
         }
     }
 

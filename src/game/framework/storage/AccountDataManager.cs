@@ -17,8 +17,8 @@ public static partial class AccountDataManager
     /// <summary>Set when the file could not be read, or is damaged and could not be copied: a write would lose what it holds.</summary>
     static bool isFileOutOfReach;
 
-    /// <summary>Names the store in the log.</summary>
-    const string Store = "Progress";
+    /// <summary>Names the store in the log and in <see cref="SaveTroubles"/>.</summary>
+    public const string Store = "Progress";
 
     /// <summary>The keys of the records that the player would miss, with what they hold in the player's words.</summary>
     public static readonly Dictionary<string, string> KnownRecords = [];
@@ -154,7 +154,8 @@ public static partial class AccountDataManager
     }
 
     /// <summary>Copies the file aside, for a caller that found one of its values damaged. Returns the copy's path.</summary>
-    public static string? KeepFileAside()
+    /// <param name="found">What could be read, for the player, should the copy fail.</param>
+    public static string? KeepFileAside(string found = "Part of your save could not be read")
     {
         try
         {
@@ -163,10 +164,13 @@ public static partial class AccountDataManager
         catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
             isFileOutOfReach = true;
-            SaveTroubles.ReportCannotRead(Store, "Your save", dataFilePath!, exception, damaged: true);
+            SaveTroubles.ReportCannotCopyAside(Store, dataFilePath!, exception, found);
             return null;
         }
     }
+
+    /// <summary>Where the log says that the save went once it was found damaged.</summary>
+    internal static string CopiedTo(string? copy) => copy is null ? "The save could not be copied aside." : $"The save was copied to {copy}.";
 
     static DataItem? Find(string key) => dataCache?.GetValueOrDefault(key);
 
@@ -179,7 +183,7 @@ public static partial class AccountDataManager
         if (item.isTypeConfirmed)
             return item;
         var copy = KeepFileAside();
-        Util.LogError($"The save is damaged: \"{key}\" holds a {item.type}, not a {type}. Copied to {copy}", withStack: false);
+        Util.LogError($"The save is damaged: \"{key}\" holds a {item.type}, not a {type}. {CopiedTo(copy)}", withStack: false);
         if (copy != null)
         {
             var what = KnownRecords.GetValueOrDefault(key, "one of your records");

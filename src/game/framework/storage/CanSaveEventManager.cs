@@ -69,7 +69,7 @@ public sealed class CanSaveEventManager : SingleObject<CanSaveEventManager>
         }
         catch (EndOfStreamException)
         {
-            Util.LogError($"The saved events are cut short. The save is copied to {AccountDataManager.KeepFileAside()}");
+            Util.LogError($"The saved events are cut short. {AccountDataManager.CopiedTo(AccountDataManager.KeepFileAside())}");
         }
     }
 

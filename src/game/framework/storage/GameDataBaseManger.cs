@@ -20,8 +20,8 @@ public sealed class GameDataBaseManger : SingleObject<GameDataBaseManger>
     const string writeHead = "WriteHead";
     const string Guest = "guest";
 
-    /// <summary>Names the store in the log; each of its files fails, and is saved again, on its own.</summary>
-    const string Store = "Records";
+    /// <summary>Names the store in the log and in <see cref="SaveTroubles"/>; each of its files fails, and is saved again, on its own.</summary>
+    public const string Store = "Records";
     const string ForThePlayer = "The records of your past games";
 
     readonly Dictionary<string, object> allDataBaseCahe = [];
@@ -86,6 +86,9 @@ public sealed class GameDataBaseManger : SingleObject<GameDataBaseManger>
         allDataBaseCahe.Remove(path);
         if (File.Exists(path))
             File.Delete(path);
+        // Nothing is left to write: a failed write of the list is not to be tried again.
+        if (stale.Remove(path))
+            SaveTroubles.Saved(path);
     }
 
     public void ClearnCache(string databaeName, string type = "", int typeIndex = 1)
@@ -120,8 +123,11 @@ public sealed class GameDataBaseManger : SingleObject<GameDataBaseManger>
     /// <summary>Rewrites a file from <paramref name="dataBase"/>, or else from the cached list.</summary>
     public void SaveData<T>(string databaeName, List<T>? dataBase = null, string type = "", int typeIndex = 1) where T : IGameDataBase
     {
-        if (PathOf(databaeName, type, typeIndex) is { } path)
-            Write(path, () => SafeFile.Write(path, Encode(dataBase ?? allDataBaseCahe.GetValueOrDefault(path) as List<T> ?? [], withHead: true)));
+        if (PathOf(databaeName, type, typeIndex) is not { } path)
+            return;
+        var lines = dataBase ?? allDataBaseCahe.GetValueOrDefault(path) as List<T> ?? [];
+        var whole = () => SafeFile.Write(path, Encode(lines, withHead: true));
+        Write(path, whole, whole);
     }
 
     public void InsertData<T>(string databaeName, T? line, bool isSave = true, string type = "", int typeIndex = 1)
@@ -135,10 +141,11 @@ public sealed class GameDataBaseManger : SingleObject<GameDataBaseManger>
         if (!isSave)
             return;
 
+        var whole = () => SafeFile.Write(path, Encode(lines, withHead: true));
         if (HasContent(path) && !stale.Contains(path))
-            Write(path, () => FileHelper.AppendBytes(path, Encode([line], withHead: false)));
+            Write(path, () => FileHelper.AppendBytes(path, Encode([line], withHead: false)), whole);
         else
-            Write(path, () => SafeFile.Write(path, Encode(lines, withHead: true)));
+            Write(path, whole, whole);
     }
 
     /// <summary>Removes the lines that <paramref name="needClearn"/> picks, or without it all of them.</summary>
@@ -201,7 +208,7 @@ public sealed class GameDataBaseManger : SingleObject<GameDataBaseManger>
         {
             var copy = SafeFile.KeepAside(path);
             stale.Add(path);
-            Util.LogError($"The records in {path} are damaged. {damage} Whole lines: {whole}. Copied to {copy}", withStack: false);
+            Util.LogError($"The records in {path} are damaged. {damage} Whole lines: {whole}. Copied to {copy}.", withStack: false);
             var kept = whole switch
             {
                 0 => "None of them could be read.",
@@ -213,12 +220,16 @@ public sealed class GameDataBaseManger : SingleObject<GameDataBaseManger>
         catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
             outOfReach.Add(path);
-            SaveTroubles.ReportCannotRead(Store, ForThePlayer, path, exception, damaged: true);
+            SaveTroubles.ReportCannotCopyAside(Store, path, exception,
+                whole == 0 ? $"{ForThePlayer} could not be read at all" : $"Part of {Wording.Uncapitalised(ForThePlayer)} could not be read");
         }
     }
 
-    /// <summary>A failed write is told, and the file is replaced whole by the next one, so that no line is missing from it.</summary>
-    void Write(string path, Action write)
+    /// <summary>
+    /// A failed write is told, and the file is replaced whole by the next one, so that no line is missing from it; until then it is
+    /// tried again with <paramref name="rewrite"/>, which writes the whole list.
+    /// </summary>
+    void Write(string path, Action write, Action rewrite)
     {
         if (outOfReach.Contains(path))
             return;
@@ -231,7 +242,12 @@ public sealed class GameDataBaseManger : SingleObject<GameDataBaseManger>
         catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
             stale.Add(path);
-            SaveTroubles.ReportCannotSave(Store, ForThePlayer, path, exception, hasEarlierSave: HasContent(path));
+            SaveTroubles.ReportCannotSave(Store, ForThePlayer, path, exception, hasEarlierSave: HasContent(path),
+                retry: () =>
+                {
+                    if (stale.Contains(path))
+                        Write(path, rewrite, rewrite);
+                });
         }
     }
 

@@ -32,7 +32,7 @@ public static class ThingChecker
         }
         catch (JsonException)
         {
-            Util.LogError($"The list of things done is damaged. The save is copied to {AccountDataManager.KeepFileAside()}");
+            Util.LogError($"The list of things done is damaged. {AccountDataManager.CopiedTo(AccountDataManager.KeepFileAside())}");
             return [];
         }
     }

@@ -12,7 +12,7 @@ public sealed class UIGotCoinsPopup : Popup
         HapticFeedbackController.Tick();
         var balance = Balance.Load();
         coinText.Text = $"You just received {Describe(coins)}.";
-        balanceText.Text = $"Old Balance: {Describe(balance - coins)}\nNew Balance: {Describe(balance)}";
+        balanceText.Text = $"Old balance: {Describe(balance - coins)}\nNew balance: {Describe(balance)}";
         if (saveToCloud)
             PlayFabHandler.Save();
     }

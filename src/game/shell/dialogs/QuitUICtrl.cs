@@ -37,6 +37,9 @@ public sealed class QuitUICtrl : QuitUICtrl_Base
     public const string selectIndexKey = "QuitUICtrlRecommeIndex";
     public const string Saved = "Your progress is saved. See you soon!";
     public const string NotSaved = "Progress is not being saved: what you played\nsince the trouble began is not kept.";
+    public const string SettingsNotSaved = "Your progress is saved, but settings changed\nsince the trouble began are not kept.";
+    public const string RecordsNotSaved = "Your progress is saved, but the records of games\nplayed since the trouble began are not kept.";
+    public const string NeitherSaved = "Your progress is saved, but settings and records\nof games since the trouble began are not kept.";
     const float AnswerDelay = 0.5f;
 
     int nowSelectIndex;
@@ -70,10 +73,21 @@ public sealed class QuitUICtrl : QuitUICtrl_Base
 
     void ShowFarewell()
     {
-        var farewell = SaveTroubles.IsFailing ? NotSaved : Saved;
+        var farewell = Farewell();
         if (_message.Text != farewell)
             _message.Text = farewell;
     }
+
+    /// <summary>Names what is not kept, should the player leave now.</summary>
+    static string Farewell() =>
+        (SaveTroubles.Keeps(AccountDataManager.Store), SaveTroubles.Keeps(Preferences.Store), SaveTroubles.Keeps(GameDataBaseManger.Store)) switch
+        {
+            (false, _, _) => NotSaved,
+            (true, false, false) => NeitherSaved,
+            (true, false, true) => SettingsNotSaved,
+            (true, true, false) => RecordsNotSaved,
+            _ => Saved,
+        };
 
     protected override void OnDestroy() => AccountDataManager.SetInt(selectIndexKey, nowSelectIndex + 1);
 

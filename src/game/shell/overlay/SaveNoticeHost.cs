@@ -2,7 +2,8 @@ namespace Quoxvale;
 
 /// <summary>
 /// Shows the notices about saving, one at a time, above every screen of either front end. It lives for the whole run, and a notice
-/// whose dialog a scene change took away is shown again. Escape is its OK, and reaches nothing beneath while it is up.
+/// whose dialog a scene change took away is shown again. Escape is its OK, and reaches nothing beneath while it is up. It also has the
+/// writes that failed tried again, so that a disk that takes writes again is noticed while the game runs.
 /// </summary>
 public sealed class SaveNoticeHost : Component, IBackHandler
 {
@@ -33,7 +34,10 @@ public sealed class SaveNoticeHost : Component, IBackHandler
 
     protected override void Update()
     {
-        if (Stage.IsQuitting || closing)
+        if (Stage.IsQuitting)
+            return;
+        SaveTroubles.RetryWhenDue();
+        if (closing)
             return;
         if (showing is not null && dialog.IsMissing())
             Show(showing);

@@ -69,8 +69,8 @@ public static class StoredJson
             Log.Error($"The saved \"{name}\" is damaged and was kept aside as \"{copy}\". {detail}", withStack: false);
             var what = AccountDataManager.KnownRecords.GetValueOrDefault(name, "one of your records");
             var told = fields is null
-                ? $"{Capitalised(what)} could not be read and went back to what a new player starts with."
-                : $"Part of {what} could not be read: {string.Join(", ", fields.Distinct().Select(Plain))} "
+                ? $"{Wording.Capitalised(what)} could not be read and went back to what a new player starts with."
+                : $"Part of {what} could not be read: {Wording.Listed([.. fields.Select(Plain).Distinct()])} "
                     + "went back to what a new player starts with, and the rest is kept.";
             SaveTroubles.Damaged($"record {name}", new($"{told} A copy of the damaged text is kept in your save:",
                 AccountDataManager.FilePath ?? ""));
@@ -124,8 +124,6 @@ public static class StoredJson
     }
 
     static string Plain(string path) => FieldNames.GetValueOrDefault(path, path);
-
-    static string Capitalised(string text) => text.Length == 0 ? text : char.ToUpperInvariant(text[0]) + text[1..];
 
     /// <summary>A count is never written with a fraction, so one that has one is damage, and not to be rounded.</summary>
     sealed class WholeNumbers : JsonConverter

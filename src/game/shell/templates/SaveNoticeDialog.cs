@@ -21,7 +21,7 @@ static class SaveNoticeDialog
         var (title, intro) = notice.Kind == SaveTroubleKind.CannotSave
             ? ("Progress is not being saved",
                 "You can play on, but what is listed below is not kept while the trouble lasts.")
-            : ("A damaged save was set aside", "The game goes on with what could be read.");
+            : ("A damaged save was set aside", "The game plays on, as told below.");
         var scale = Math.Max(1, canvasSize.Y / DesignedHeight);
         var texts = notice.Parts.SelectMany(Part).Prepend(Fitted(Label.Paragraph("Intro", intro, TextWidth, 0, 21))).ToList();
         var height = texts.Sum(text => text.Require<Label>().PreferredSize.Y) + Gap * (texts.Count - 1) + Above + Below;
