@@ -216,6 +216,7 @@ public class SaveNoticeTests
     [InlineData("texts", "coins", "null", "the coins of the older video-poker game")]
     [InlineData("texts", "coins", "1e99", "the coins of the older video-poker game")]
     [InlineData("ints", "GameSpeed", "1.5", "the game speed of the older video-poker game")]
+    [InlineData("ints", "GameSpeed", "99", "the game speed of the older video-poker game")]
     public void InTheOlderFrontEndOneUnreadableValueMendsOnlyItself(string section, string key, string value, string words)
     {
         using var save = new SaveFolder();
@@ -254,6 +255,38 @@ public class SaveNoticeTests
             return (GameCore.coins, Prefs.Speed, Preferences.GetInt(PlayerPrefKeys.NumerOfStarts));
         }, options);
         Assert.Equal((mended.coins, mended.Speed, starts + 2), restarted);
+    }
+
+    /// <summary>A section of the older front end's preferences that is missing or null holds nothing, and the rest stands untold.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("null")]
+    public void InTheOlderFrontEndAMissingSectionIsAnEmptyOne(string? floats)
+    {
+        using var save = new SaveFolder();
+        var options = LegacySteps.Options with { FrameRate = 20 };
+        save.Play(game =>
+        {
+            game.ReachLegacyLobby();
+            Balance.Add(-5);
+            Preferences.SetInt(PlayerPrefKeys.GameSpeed, 3);
+            Preferences.Save();
+        }, options);
+        var file = JsonNode.Parse(File.ReadAllText(save.PreferencesFile))!.AsObject();
+        Assert.True(file.Remove("floats"));
+        if (floats is not null)
+            file["floats"] = JsonNode.Parse(floats);
+        File.WriteAllText(save.PreferencesFile, file.ToJsonString());
+
+        var restarted = save.Play(game =>
+        {
+            game.ReachLegacyLobby();
+            game.Wait(1);
+            Assert.False(game.IsShown(Notice));
+            return (GameCore.coins, Prefs.Speed);
+        }, options);
+        Assert.Equal((1995, 3), restarted);
+        Assert.False(File.Exists(save.PreferencesFile + ".damaged"));
     }
 
     static string SaveWith(SaveFolder save) => save.Play(game =>
