@@ -22,12 +22,16 @@ public class TroublesInTurnTests
             game.ReachLobby();
             Assert.Equal(QuitUICtrl.Saved, Farewell(game));
 
+            // A changed setting is written when the player asks to leave.
             Directory.CreateDirectory(save.PreferencesFile + ".tmp");
             SoundManager.I.SetCanPlaySound(false);
-            Preferences.Save();
+            game.PressEscape();
             var first = game.DismissSaveNotice();
             Assert.Contains(Settings, first);
             Assert.DoesNotContain(Progress, first);
+            Assert.Equal(QuitUICtrl.SettingsNotSaved, game.TextOf("QuitUI/Message"));
+            game.Click("QuitUI/No");
+            game.WaitUntilGone("QuitUI");
             PDM.ChangeCoin(5);
             PDM.Save();
             game.Wait(1);

@@ -65,6 +65,9 @@ public sealed class QuitUICtrl : QuitUICtrl_Base
     protected override void Awake()
     {
         base.Awake();
+        // What is still waiting to be written, a changed setting among it, is written now, so that the farewell names what a
+        // refused write would lose, and the notice says why.
+        PDM.Save();
         ShowFarewell();
     }
 
