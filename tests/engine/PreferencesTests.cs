@@ -25,7 +25,8 @@ public class PreferencesTests
     [Theory]
     [InlineData("{\"ints\":{\"a\":1")]
     [InlineData("{\"ints\":null,\"floats\":{},\"texts\":{}}")]
-    [InlineData("{}")]
+    [InlineData("{\"ints\":{},\"floats\":[],\"texts\":{}}")]
+    [InlineData("[]")]
     public void ADamagedFileIsKeptAside(string content) => Play.Empty(game =>
     {
         File.WriteAllText(Preferences.FilePath, content);

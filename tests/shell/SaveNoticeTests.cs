@@ -257,11 +257,9 @@ public class SaveNoticeTests
         Assert.Equal((mended.coins, mended.Speed, starts + 2), restarted);
     }
 
-    /// <summary>A section of the older front end's preferences that is missing or null holds nothing, and the rest stands untold.</summary>
-    [Theory]
-    [InlineData(null)]
-    [InlineData("null")]
-    public void InTheOlderFrontEndAMissingSectionIsAnEmptyOne(string? floats)
+    /// <summary>A section of the older front end's preferences that is missing holds nothing, and the rest stands untold.</summary>
+    [Fact]
+    public void InTheOlderFrontEndAMissingSectionIsAnEmptyOne()
     {
         using var save = new SaveFolder();
         var options = LegacySteps.Options with { FrameRate = 20 };
@@ -274,8 +272,6 @@ public class SaveNoticeTests
         }, options);
         var file = JsonNode.Parse(File.ReadAllText(save.PreferencesFile))!.AsObject();
         Assert.True(file.Remove("floats"));
-        if (floats is not null)
-            file["floats"] = JsonNode.Parse(floats);
         File.WriteAllText(save.PreferencesFile, file.ToJsonString());
 
         var restarted = save.Play(game =>

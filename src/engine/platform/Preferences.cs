@@ -159,10 +159,10 @@ public static class Preferences
         }
     }
 
-    /// <summary>False for a section that is not an object; one that is missing, or null, is read as empty.</summary>
+    /// <summary>False for a section that is not an object, the game never writing a null; one that is missing holds nothing.</summary>
     static bool Section(JsonElement root, string name, out JsonElement? section)
     {
-        section = root.TryGetProperty(name, out var found) && found.ValueKind != JsonValueKind.Null ? found : null;
+        section = root.TryGetProperty(name, out var found) ? found : null;
         return section is null or { ValueKind: JsonValueKind.Object };
     }
 
