@@ -15,7 +15,7 @@ namespace Quoxvale.Tests.ShellTests;
 public class SaveNoticeTests
 {
     const long Coins = 4321, Gems = 77;
-    const string CannotSave = "Progress is not being saved", Damaged = "A damaged save was set aside";
+    const string CannotSave = "Not everything is being saved", Damaged = "A damaged save was set aside";
     static readonly PlayOptions Quick = new() { FrameRate = 20 };
 
     public static TheoryData<string> Cases =>

@@ -133,7 +133,7 @@ public class TroublesInTurnTests
                 game.ExpectProblem("The save is damaged");
             return notice;
         }, Quick);
-        Assert.StartsWith("Progress is not being saved\n", notice);
+        Assert.StartsWith("Not everything is being saved\n", notice);
         Assert.Contains($"\n{told}: ", notice);
         Assert.Contains("The file is left as it is, and nothing is saved to it until the next start.", notice);
         Assert.Equal(damaged, File.ReadAllBytes(file));

@@ -14,7 +14,7 @@ public class SurvivalTests
         File.WriteAllText(save.Path + "GameTemp", "");
         save.Play(game =>
         {
-            Assert.Contains("Progress is not being saved", game.DismissSaveNotice());
+            Assert.Contains("Not everything is being saved", game.DismissSaveNotice());
             game.ReachLobby();
             game.ExpectProblem("Progress could not be saved");
             game.AllowProblem("could not be saved");

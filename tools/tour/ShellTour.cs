@@ -72,7 +72,7 @@ static class ShellTour
         });
     }
 
-    /// <summary>The quit dialog while saving is refused.</summary>
+    /// <summary>The quit dialog while the settings are refused, and then the progress too: each trouble has its own notice.</summary>
     [Walk]
     static void QuitWhileSavingFails()
     {
@@ -81,6 +81,16 @@ static class ShellTour
         {
             game.AllowProblem("could not be saved");
             game.ReachLobby();
+            Directory.CreateDirectory(save.PreferencesFile + ".tmp");
+            SoundManager.I.SetCanPlaySound(false);
+            game.PressEscape();
+            game.WaitFor(SaveNoticeSteps.Notice);
+            game.Settled("shell-save-notice-settings-refused");
+            game.DismissSaveNotice();
+            game.Settled("shell-quit-settings-refused", after: 1);
+            game.Click("QuitUI/No");
+            game.WaitUntilGone("QuitUI");
+
             Directory.CreateDirectory(save.StoreFile + ".tmp");
             PDM.ChangeCoin(1);
             PDM.Save();

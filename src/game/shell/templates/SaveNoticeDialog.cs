@@ -19,7 +19,7 @@ static class SaveNoticeDialog
     public static Node Build(SaveNotice notice, Vector2 canvasSize)
     {
         var (title, intro) = notice.Kind == SaveTroubleKind.CannotSave
-            ? ("Progress is not being saved",
+            ? ("Not everything is being saved",
                 "You can play on, but what is listed below is not kept while the trouble lasts.")
             : ("A damaged save was set aside", "The game plays on, as told below.");
         var scale = Math.Max(1, canvasSize.Y / DesignedHeight);
