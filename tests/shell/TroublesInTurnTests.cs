@@ -51,9 +51,11 @@ public class TroublesInTurnTests
             game.Wait(3 * (float)SaveTroubles.RetrySeconds);
             Assert.False(game.IsShown(Notice));
 
+            // Nothing in the lobby writes the preferences but the retry.
             Directory.Delete(save.PreferencesFile + ".tmp");
             Directory.Delete(save.StoreFile + ".tmp");
             game.Wait((float)SaveTroubles.RetrySeconds + 1);
+            Assert.Contains($"\"{SampleDataKey.canPlaySound}\": 0", File.ReadAllText(save.PreferencesFile));
             Assert.Equal(QuitUICtrl.Saved, Farewell(game));
             return PlayerGD.r.CoinCount;
         }, Quick);
