@@ -58,9 +58,9 @@ public static class SaveTroubles
     {
         lock (Gate)
         {
-            var known = Failing.ContainsKey(file);
+            var known = Failing.TryGetValue(file, out var earlier);
             var storeTold = Failing.Values.Any(failure => failure.Store == store);
-            Failing[file] = new(store, retry);
+            Failing[file] = new(store, retry ?? earlier?.Retry);
             nextRetry = Math.Min(nextRetry, Clock.UnscaledTime + RetrySeconds);
             if (known)
                 return false;
