@@ -220,9 +220,9 @@ public sealed class DrawList
     }
 
     /// <summary>
-    /// A resampled raster whose picture ends on the window's edge, or less than half a raster pixel past it, drawn on to half a raster
-    /// pixel past it: else the window's outermost pixels take from the clear margin round the picture, and what lies under it shows
-    /// through them, as along the top and bottom of a tall window under the stretched cloud.
+    /// A raster enlarged as it is resampled, whose picture ends on the window's edge or just past it, drawn on to half a raster pixel
+    /// past it: else the window's outermost pixels take from the clear margin round the picture, and what lies under it shows through
+    /// them, as along the top and bottom of a tall window under the stretched cloud.
     /// </summary>
     Matrix3x2 PastWindowsEdge(Raster raster, in Matrix3x2 matrix)
     {
@@ -233,14 +233,16 @@ public sealed class DrawList
         var picture = new Rect(raster.Margin, raster.Margin, raster.Key.Width, raster.Key.Height);
         var drawn = picture.Transformed(matrix);
         var half = new Vector2(Math.Abs(matrix.M11), Math.Abs(matrix.M22)) / 2;
+        // Reaching less far past the edge, the outermost pixels' centres lie within half a raster pixel of the picture's edge.
+        var blended = half - new Vector2(0.5f);
         var (min, max) = (drawn.Min, drawn.Max);
-        if (min.X <= device.X + Slack && min.X > device.X - half.X)
+        if (blended.X > 0 && min.X <= device.X + Slack && min.X > device.X - blended.X)
             min.X = device.X - half.X;
-        if (min.Y <= device.Y + Slack && min.Y > device.Y - half.Y)
+        if (blended.Y > 0 && min.Y <= device.Y + Slack && min.Y > device.Y - blended.Y)
             min.Y = device.Y - half.Y;
-        if (max.X >= device.XMax - Slack && max.X < device.XMax + half.X)
+        if (blended.X > 0 && max.X >= device.XMax - Slack && max.X < device.XMax + blended.X)
             max.X = device.XMax + half.X;
-        if (max.Y >= device.YMax - Slack && max.Y < device.YMax + half.Y)
+        if (blended.Y > 0 && max.Y >= device.YMax - Slack && max.Y < device.YMax + blended.Y)
             max.Y = device.YMax + half.Y;
         if (min == drawn.Min && max == drawn.Max)
             return matrix;
