@@ -29,7 +29,9 @@ public class HidingTests
                     Picture("Left", bank).Pivoted(new(1, 0.5f)).At(meet, 0))),
             ]);
 
-    // In a tall window the halves grow about their pivots, and only their translucent puffs meet.
+    // In a tall window the halves grow about their pivots, and only their translucent puffs meet. At 2000 × 750 the canvas keeps its
+    // scale, so that meeting the opaque parts end on whole pixels of their raster and meet on a whole pixel of the window: only the
+    // inset of what they hide leaves what lies under the seam to show through its blended pixels.
     public static TheoryData<string, int, int, bool> Cases => new()
     {
         { "shut", 1134, 750, true },
@@ -39,6 +41,7 @@ public class HidingTests
         { "apart", 1134, 750, false },
         { "apart", 2560, 1080, false },
         { "meeting", 2560, 1080, false },
+        { "meeting", 2000, 750, false },
         { "faded", 2560, 1080, false },
         { "turned", 1134, 750, false },
         { "rounded", 1920, 1080, false },
@@ -65,8 +68,9 @@ public class HidingTests
             {
                 var mask = new PixelMask(82, 75);
                 mask.Fill(255);
+                // Over a card, where only the left half covers the window.
                 for (var y = 20; y < 50; y++)
-                    mask[60, y] = 0;
+                    mask[20, y] = 0;
                 stage.Require<Image>("Cover/Left").Stencil = mask;
             }
         }

@@ -56,6 +56,30 @@ public class VeilEdgeTests
         Assert.True(closing <= Limit && opening <= Limit, $"Steps at the edge, halfway: {closing} closing, {opening} opening.");
     }
 
+    public static TheoryData<int, int> Shapes => new() { { 1080, 1920 }, { 1000, 1000 }, { 2560, 1080 }, { 1134, 750 } };
+
+    // Stretched over the window, the halves' own edges lie on a tall or square window's; the outermost rows once took from the clear
+    // pixel round the cloud's picture as it was resampled, and showed what lay under them as a darker line.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheCloudIsAsOpaqueAlongTheWindowsEdgesAsBesideThem(int width, int height)
+    {
+        var (halfway, shut) = Play.Empty(game =>
+        {
+            using var screen = new CpuScreen();
+            TipUIManagerCtrl.I.SenceSwapAniShow();
+            game.Step();
+            var left = game.Find("CloudEffect/Left");
+            game.WaitUntil(() => left.AnchoredPosition.X >= (Overlay.CloudsMet - Overlay.CloudsGone) / 2);
+            var halfway = OutermostSteps(screen, width, height);
+            game.Wait(1);
+            return (halfway, OutermostSteps(screen, width, height));
+        });
+        // Each edge has some stretch under the cloud, halfway too.
+        Assert.True(halfway.Concat(shut).All(step => step is >= 0 and <= 2),
+            $"Steps from beside the window's edge to the edge, top, bottom, left and right: {string.Join(", ", halfway)} halfway, {string.Join(", ", shut)} shut.");
+    }
+
     // In a window wider than the canvas, a square whose left edge lies on the canvas's is drawn where the stretch puts its centre,
     // wholly beside the canvas, and as tall as it is wide.
     [Fact]
@@ -117,35 +141,63 @@ public class VeilEdgeTests
         var (left, top, right, bottom) = ((int)MathF.Ceiling(min.X), (int)MathF.Ceiling(min.Y), (int)max.X, (int)max.Y);
         const int Off = 2;
         var largest = 0;
-        // Along one edge, stretch by stretch and colour by colour: the median step from the row just inside to the row just outside.
-        var differences = new int[Stretch];
-        void Along(int from, int to, Func<int, (int X, int Y)> inside, Func<int, (int X, int Y)> outside)
-        {
-            // Half-overlapping stretches, the last one ending at the edge's end.
-            for (var start = from; start + Stretch / 2 < to; start += Stretch / 2)
-            {
-                start = Math.Min(start, to - Stretch);
-                for (var channel = 0; channel < 3; channel++)
-                {
-                    for (var at = 0; at < Stretch; at++)
-                    {
-                        var (a, b) = (inside(start + at), outside(start + at));
-                        differences[at] = Level(bitmap.GetPixel(a.X, a.Y), channel) - Level(bitmap.GetPixel(b.X, b.Y), channel);
-                    }
-                    Array.Sort(differences);
-                    largest = Math.Max(largest, Math.Abs(differences[Stretch / 2]));
-                }
-            }
-        }
         if (left > Off)
         {
-            Along(top + Off, bottom - Off, y => (left + Off, y), y => (left - Off - 1, y));
-            Along(top + Off, bottom - Off, y => (right - Off - 1, y), y => (right + Off, y));
+            largest = Math.Max(largest, Step(bitmap, top + Off, bottom - Off, y => (left + Off, y), y => (left - Off - 1, y)));
+            largest = Math.Max(largest, Step(bitmap, top + Off, bottom - Off, y => (right - Off - 1, y), y => (right + Off, y)));
         }
         if (top > Off)
         {
-            Along(left + Off, right - Off, x => (x, top + Off), x => (x, top - Off - 1));
-            Along(left + Off, right - Off, x => (x, bottom - Off - 1), x => (x, bottom + Off));
+            largest = Math.Max(largest, Step(bitmap, left + Off, right - Off, x => (x, top + Off), x => (x, top - Off - 1)));
+            largest = Math.Max(largest, Step(bitmap, left + Off, right - Off, x => (x, bottom - Off - 1), x => (x, bottom + Off)));
+        }
+        return largest;
+    }
+
+    /// <summary>
+    /// Draws the stage for a window of that size and finds the largest step in brightness from the pixel beside the window's edge to the
+    /// edge's own, along each edge (top, bottom, left, right), where the cloud covers the window there; -1 where it covers none of it.
+    /// </summary>
+    static int[] OutermostSteps(CpuScreen screen, int width, int height)
+    {
+        screen.Draw(width, height);
+        screen.Draw(width, height);
+        var bitmap = screen.Bitmap;
+        // Under the cloud there is nothing but the window's black: what is brighter is the cloud's.
+        static bool Cloud(SKColor pixel) => pixel.Red + pixel.Green + pixel.Blue >= 300;
+        return
+        [
+            Step(bitmap, 0, width, x => (x, 1), x => (x, 0), Cloud),
+            Step(bitmap, 0, width, x => (x, height - 2), x => (x, height - 1), Cloud),
+            Step(bitmap, 0, height, y => (1, y), y => (0, y), Cloud),
+            Step(bitmap, 0, height, y => (width - 2, y), y => (width - 1, y), Cloud),
+        ];
+    }
+
+    /// <summary>
+    /// Along one edge, stretch by stretch and colour by colour, the median step from the pixels on one side of it to those on the other;
+    /// only over stretches whose inner pixels all count, if a test of them is given, and -1 if none does.
+    /// </summary>
+    static int Step(SKBitmap bitmap, int from, int to, Func<int, (int X, int Y)> inside, Func<int, (int X, int Y)> outside, Func<SKColor, bool>? counts = null)
+    {
+        var largest = -1;
+        var differences = new int[Stretch];
+        // Half-overlapping stretches, the last one ending at the edge's end.
+        for (var start = from; start + Stretch / 2 < to; start += Stretch / 2)
+        {
+            start = Math.Min(start, to - Stretch);
+            if (counts is not null && !Enumerable.Range(start, Stretch).All(at => counts(bitmap.GetPixel(inside(at).X, inside(at).Y))))
+                continue;
+            for (var channel = 0; channel < 3; channel++)
+            {
+                for (var at = 0; at < Stretch; at++)
+                {
+                    var (a, b) = (inside(start + at), outside(start + at));
+                    differences[at] = Level(bitmap.GetPixel(a.X, a.Y), channel) - Level(bitmap.GetPixel(b.X, b.Y), channel);
+                }
+                Array.Sort(differences);
+                largest = Math.Max(largest, Math.Abs(differences[Stretch / 2]));
+            }
         }
         return largest;
     }

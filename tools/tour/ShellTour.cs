@@ -100,7 +100,7 @@ static class ShellTour
         });
     }
 
-    /// <summary>The cloud halfway over the lobby, as it gathers at a tile's click.</summary>
+    /// <summary>The cloud halfway over the lobby, as it gathers at a tile's click, and shut.</summary>
     [Walk]
     static void Cloud() => InLobby(game =>
     {
@@ -110,6 +110,8 @@ static class ShellTour
         var left = game.Find("CloudEffect/Left");
         game.WaitUntil(() => left.AnchoredPosition.X >= Halfway);
         game.Picture("shell-cloud-halfway");
+        game.Wait(1);
+        game.Picture("shell-cloud-shut");
     });
 
     [Walk]

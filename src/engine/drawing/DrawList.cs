@@ -213,11 +213,43 @@ public sealed class DrawList
         var matrix = new Matrix3x2(step.X, 0, 0, -step.Y, rect.X - raster.Margin * step.X, rect.YMax + raster.Margin * step.Y) * node;
         var area = new Rect(0, 0, raster.Width, raster.Height);
         var fitsPixels = FitsPixels(matrix, raster.Key.Width, raster.Key.Height, 0.51f);
-        if (fitsPixels)
-            matrix = OnWholePixels(area, matrix);
+        matrix = fitsPixels ? OnWholePixels(area, matrix) : PastWindowsEdge(raster, matrix);
         var hides = opaque.IsEmpty || blend != Blend.Normal || color.Alpha != 255 ? default : Hidden(raster, opaque, matrix, !fitsPixels);
         Commands.Add(new(fitsPixels ? DrawKind.Blit : DrawKind.Sprite, matrix, area, BoundsOf(area, matrix))
         { Source = raster, Color = color, Blend = blend, Hides = hides });
+    }
+
+    /// <summary>
+    /// A raster enlarged as it is resampled, whose picture ends on the window's edge or just past it, drawn on to half a raster pixel
+    /// past it: else the window's outermost pixels take from the clear margin round the picture, and what lies under it shows through
+    /// them, as along the top and bottom of a tall window under the stretched cloud.
+    /// </summary>
+    Matrix3x2 PastWindowsEdge(Raster raster, in Matrix3x2 matrix)
+    {
+        // What float rounding leaves short of the window's edge still reaches it.
+        const float Slack = 0.01f;
+        if (matrix.M12 != 0 || matrix.M21 != 0)
+            return matrix;
+        var picture = new Rect(raster.Margin, raster.Margin, raster.Key.Width, raster.Key.Height);
+        var drawn = picture.Transformed(matrix);
+        var half = new Vector2(Math.Abs(matrix.M11), Math.Abs(matrix.M22)) / 2;
+        // Reaching less far past the edge, the outermost pixels' centres lie within half a raster pixel of the picture's edge.
+        var blended = half - new Vector2(0.5f);
+        var (min, max) = (drawn.Min, drawn.Max);
+        if (blended.X > 0 && min.X <= device.X + Slack && min.X > device.X - blended.X)
+            min.X = device.X - half.X;
+        if (blended.Y > 0 && min.Y <= device.Y + Slack && min.Y > device.Y - blended.Y)
+            min.Y = device.Y - half.Y;
+        if (blended.X > 0 && max.X >= device.XMax - Slack && max.X < device.XMax + blended.X)
+            max.X = device.XMax + half.X;
+        if (blended.Y > 0 && max.Y >= device.YMax - Slack && max.Y < device.YMax + blended.Y)
+            max.Y = device.YMax + half.Y;
+        if (min == drawn.Min && max == drawn.Max)
+            return matrix;
+        // The same mapping, turned the same way, from the picture to the larger rectangle.
+        var scale = (max - min) / picture.Size * new Vector2(MathF.Sign(matrix.M11), MathF.Sign(matrix.M22));
+        var start = new Vector2(matrix.M11 > 0 ? min.X : max.X, matrix.M22 > 0 ? min.Y : max.Y);
+        return new(scale.X, 0, 0, scale.Y, start.X - scale.X * picture.X, start.Y - scale.Y * picture.Y);
     }
 
     /// <summary>The whole device pixels inside a sprite's opaque part as drawn, but those that resampling blends with its edge.</summary>
