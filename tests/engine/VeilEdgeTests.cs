@@ -42,18 +42,26 @@ public class VeilEdgeTests
         var (closing, opening) = Play.Empty(game =>
         {
             using var screen = new CpuScreen();
-            const float Halfway = (Overlay.CloudsMet - Overlay.CloudsGone) / 2;
-            TipUIManagerCtrl.I.SenceSwapAniShow();
-            game.Step();
-            var left = game.Find("CloudEffect/Left");
-            game.WaitUntil(() => left.AnchoredPosition.X >= Halfway);
+            var left = CloseHalfway(game);
             var closing = EdgeStep(screen, width, height);
             game.Wait(1);
             TipUIManagerCtrl.I.SenceSwapAniHidden();
-            game.WaitUntil(() => left.AnchoredPosition.X <= Halfway);
+            game.WaitUntil(() => left.AnchoredPosition.X <= CloudHalfway);
             return (closing, EdgeStep(screen, width, height));
         });
         Assert.True(closing <= Limit && opening <= Limit, $"Steps at the edge, halfway: {closing} closing, {opening} opening.");
+    }
+
+    const float CloudHalfway = (Overlay.CloudsMet - Overlay.CloudsGone) / 2;
+
+    /// <summary>Starts the cloud closing and waits until its halves are halfway; returns the left one.</summary>
+    static Node CloseHalfway(GameDriver game)
+    {
+        TipUIManagerCtrl.I.SenceSwapAniShow();
+        game.Step();
+        var left = game.Find("CloudEffect/Left");
+        game.WaitUntil(() => left.AnchoredPosition.X >= CloudHalfway);
+        return left;
     }
 
     public static TheoryData<int, int> Shapes => new() { { 1080, 1920 }, { 1000, 1000 }, { 2560, 1080 }, { 1134, 750 } };
@@ -67,10 +75,7 @@ public class VeilEdgeTests
         var (halfway, shut) = Play.Empty(game =>
         {
             using var screen = new CpuScreen();
-            TipUIManagerCtrl.I.SenceSwapAniShow();
-            game.Step();
-            var left = game.Find("CloudEffect/Left");
-            game.WaitUntil(() => left.AnchoredPosition.X >= (Overlay.CloudsMet - Overlay.CloudsGone) / 2);
+            CloseHalfway(game);
             var halfway = OutermostSteps(screen, width, height);
             game.Wait(1);
             return (halfway, OutermostSteps(screen, width, height));
@@ -104,10 +109,7 @@ public class VeilEdgeTests
         var (painted, onCanvas) = Play.Empty(game =>
         {
             using var screen = new CpuScreen();
-            TipUIManagerCtrl.I.SenceSwapAniShow();
-            game.Step();
-            var left = game.Find("CloudEffect/Left");
-            game.WaitUntil(() => left.AnchoredPosition.X >= (Overlay.CloudsMet - Overlay.CloudsGone) / 2);
+            CloseHalfway(game);
             screen.Draw(width, height);
             screen.Draw(width, height);
             var scale = Math.Min(width / Stage.CanvasSize.X, height / Stage.CanvasSize.Y);

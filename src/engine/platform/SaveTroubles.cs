@@ -48,7 +48,16 @@ public static class SaveTroubles
     public static bool Keeps(string store)
     {
         lock (Gate)
-            return !Failing.Values.Any(failure => failure.Store == store) && !OutOfReach.ContainsValue(store);
+            return !IsFailing(store) && !OutOfReach.ContainsValue(store);
+    }
+
+    // The quit dialog asks each frame, so without a closure.
+    static bool IsFailing(string store)
+    {
+        foreach (var failure in Failing.Values)
+            if (failure.Store == store)
+                return true;
+        return false;
     }
 
     /// <summary>A file that holds progress could not be written. Returns false if it was already failing.</summary>
@@ -59,7 +68,7 @@ public static class SaveTroubles
         lock (Gate)
         {
             var known = Failing.TryGetValue(file, out var earlier);
-            var storeTold = Failing.Values.Any(failure => failure.Store == store);
+            var storeTold = IsFailing(store);
             Failing[file] = new(store, retry ?? earlier?.Retry);
             nextRetry = Math.Min(nextRetry, Clock.UnscaledTime + RetrySeconds);
             if (known)
